@@ -1,0 +1,11 @@
+namespace Wumple.Engine.Graphics;
+
+public sealed class MeshRenderer(Mesh mesh) : Renderer
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>The box around the mesh, in the world.</summary>
+    public Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
+}

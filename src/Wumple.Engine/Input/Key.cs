@@ -1,0 +1,18 @@
+namespace Wumple.Engine.Input;
+
+/// <summary>The keys that mean something besides the text that they type.</summary>
+public enum Key
+{
+    None,
+    Backspace,
+    Delete,
+    Enter,
+    Escape,
+    Space,
+    Left,
+    Right,
+    Up,
+    Down,
+    Home,
+    End,
+}

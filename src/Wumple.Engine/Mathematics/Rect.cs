@@ -1,0 +1,17 @@
+namespace Wumple.Engine.Mathematics;
+
+/// <summary>A rectangle by its bottom left corner and its size.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Size)
+{
+    public Vector2 Max => Min + Size;
+    public Vector2 Center => Min + Size * 0.5f;
+    public float Width => Size.X;
+    public float Height => Size.Y;
+
+    public static Rect Between(Vector2 min, Vector2 max) => new(min, max - min);
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X < Max.X && point.Y < Max.Y;
+
+    public bool Overlaps(Rect other) =>
+        Min.X < other.Max.X && Max.X > other.Min.X && Min.Y < other.Max.Y && Max.Y > other.Min.Y;
+}

@@ -1,0 +1,115 @@
+using Wumple.Engine.Input;
+using Wumple.Engine.Storage;
+
+namespace Wumple.Engine.Scenes;
+
+/// <summary>
+/// One launch of the game. A driver makes it, feeds it input and steps it frame by frame; the engine's static
+/// classes all speak of the world that is current on their thread.
+/// </summary>
+public sealed class World : IDisposable
+{
+    [ThreadStatic]
+    private static World? _current;
+
+    /// <summary>Makes a world without scenes, and makes it current.</summary>
+    public World(WorldSettings settings)
+    {
+        _current = this;
+        Settings = settings;
+        Random = new Random(settings.Seed);
+        Scenes = new SceneManager(settings.Scenes);
+        Routines = new RoutineRunner(Clock);
+    }
+
+    public static World Current => _current ?? throw new InvalidOperationException("No world runs on this thread.");
+
+    public WorldSettings Settings { get; }
+
+    public SceneManager Scenes { get; }
+
+    /// <summary>Where the driver puts what the player does.</summary>
+    public InputQueue Input { get; } = new();
+
+    /// <summary>The size of the picture, in pixels.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1600, 900);
+
+    /// <summary>Set once the application has quit; the driver then stops.</summary>
+    public bool HasQuit { get; private set; }
+
+    public int ExitCode { get; private set; }
+
+    internal Random Random { get; }
+    internal FrameClock Clock { get; } = new();
+    internal ComponentRegistry Components { get; } = new();
+    internal DestructionQueue Destructions { get; } = new();
+    internal RoutineRunner Routines { get; }
+    internal PerLaunchStore Store { get; } = new();
+
+    private bool IsQuitRequested { get; set; }
+
+    /// <summary>Loads the first scene.</summary>
+    public void Launch(string sceneName) => Scenes.Load(sceneName, LoadSceneMode.Single);
+
+    /// <summary>Runs one frame that lasted the given time.</summary>
+    public void Step(float seconds)
+    {
+        if (HasQuit)
+            return;
+
+        _current = this;
+        Clock.BeginFrame(seconds);
+        Input.BeginFrame();
+        Input.TurnWheelIntoPinch();
+        Components.StartPending();
+
+        while (Clock.NextPhysicsStep())
+        {
+            Components.StepPhysics();
+        }
+
+        Components.StepFrame();
+        Routines.ResumeAll();
+        Components.StepLate();
+
+        Destructions.Flush();
+        Components.Sweep();
+        Scenes.RunPending();
+        Preferences.SaveWhenDue();
+        if (IsQuitRequested)
+            QuitNow();
+    }
+
+    public void SetPaused(bool paused) => Components.Broadcast(component => component.OnApplicationPause(paused));
+
+    public void SetFocused(bool focused) => Components.Broadcast(component => component.OnApplicationFocus(focused));
+
+    /// <summary>Ends the application between frames, as closing the window does.</summary>
+    public void QuitNow()
+    {
+        if (HasQuit)
+            return;
+        HasQuit = true;
+        Components.Broadcast(static component => component.OnApplicationQuit());
+        Preferences.Save();
+    }
+
+    /// <summary>Stops whatever the world still runs beside its frames, such as threads. Nothing is saved.</summary>
+    public void Dispose()
+    {
+        var previous = _current;
+        _current = this;
+        Store.Dispose();
+        _current = previous == this ? null : previous;
+    }
+
+    internal void RequestQuit(int exitCode)
+    {
+        IsQuitRequested = true;
+        if (exitCode != 0)
+            ExitCode = exitCode;
+    }
+
+    /// <summary>Whether the frame goes on after an exception in a callback.</summary>
+    internal bool Survives(Exception fault) => !Settings.FaultsAreFatal && fault is not OutOfMemoryException;
+}
