@@ -6,6 +6,5 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
 
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>The box around the mesh, in the world.</summary>
-    public Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
+    public override Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
 }

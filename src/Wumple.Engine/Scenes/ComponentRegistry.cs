@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using Wumple.Engine.Graphics;
 
 namespace Wumple.Engine.Scenes;
 
@@ -12,6 +13,7 @@ internal sealed class ComponentRegistry
     private readonly List<Component> _all = [];
     private readonly List<Component> _physicsSteppers = [];
     private readonly List<Component> _frameSteppers = [];
+    private readonly List<Component> _cameraMovers = [];
     private readonly List<Component> _lateSteppers = [];
     private readonly Dictionary<Type, IList> _byType = [];
     private readonly PriorityQueue<Component, long> _awaitingStart = new();
@@ -32,7 +34,7 @@ internal sealed class ComponentRegistry
         if (steps.Frame)
             _frameSteppers.Add(component);
         if (steps.Late)
-            _lateSteppers.Add(component);
+            (component is IMovesCamera ? _cameraMovers : _lateSteppers).Add(component);
 
         foreach (var (type, list) in _byType)
         {
@@ -66,7 +68,12 @@ internal sealed class ComponentRegistry
 
     public void StepFrame() => Step(_frameSteppers, static component => component.OnFrame());
 
-    public void StepLate() => Step(_lateSteppers, static component => component.OnLateFrame());
+    public void StepLate()
+    {
+        Step(_cameraMovers, static component => component.OnLateFrame());
+        CameraDirector.StepAll();
+        Step(_lateSteppers, static component => component.OnLateFrame());
+    }
 
     /// <summary>Calls every component on an active object, enabled or not.</summary>
     public void Broadcast(Action<Component> callback)
@@ -85,7 +92,10 @@ internal sealed class ComponentRegistry
             return;
         _hasFinished = false;
 
-        foreach (var list in (IList[])[_all, _physicsSteppers, _frameSteppers, _lateSteppers, .. _byType.Values])
+        foreach (
+            var list in (IList[])
+                [_all, _physicsSteppers, _frameSteppers, _cameraMovers, _lateSteppers, .. _byType.Values]
+        )
         {
             var kept = 0;
             for (var i = 0; i < list.Count; i++)

@@ -10,6 +10,9 @@ public sealed record WorldSettings
 
     public int Seed { get; init; }
 
+    /// <summary>The quality level until the player chooses one.</summary>
+    public int FirstQualityLevel { get; init; } = Graphics.Quality.Highest;
+
     /// <summary>For each scene's name, the function that builds its trees.</summary>
     public IReadOnlyDictionary<string, Func<IEnumerable<SceneObject>>> Scenes { get; init; } =
         new Dictionary<string, Func<IEnumerable<SceneObject>>>();

@@ -1,0 +1,113 @@
+namespace Wumple.Engine.Graphics;
+
+/// <summary>
+/// A view of the world along its transform's z axis. The main camera is drawn first, and the running cameras that are
+/// not marked as main are drawn over it in the order of their creation.
+/// </summary>
+public sealed class Camera : Component
+{
+    /// <summary>The youngest running camera that is marked as main, or none.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            var cameras = Find.All<Camera>();
+            for (var i = cameras.Count - 1; i >= 0; i--)
+            {
+                // Asked this way rather than by IsRunning, the camera is found while its own scene is still waking.
+                if (cameras[i] is { IsMain: true, Enabled: true, SceneObject.IsActive: true } camera)
+                    return camera;
+            }
+            return null;
+        }
+    }
+
+    public bool IsMain { get; init; } = true;
+
+    public bool Orthographic { get; set; }
+
+    /// <summary>From the bottom of the view to its top, in degrees.</summary>
+    public float FieldOfView { get; set; } = 35f;
+
+    /// <summary>Half the height of the orthographic view, in units.</summary>
+    public float OrthographicSize { get; set; } = 10f;
+
+    public float NearClip { get; set; } = 0.5f;
+
+    public float FarClip { get; set; } = 300f;
+
+    /// <summary>The layers that this camera shows.</summary>
+    public LayerMask CullingMask { get; set; } = LayerMask.All;
+
+    public CameraClearMode ClearMode { get; set; } = CameraClearMode.Sky;
+
+    public Color BackgroundColor { get; set; } = Color.Hex(0xBFE6F5);
+
+    /// <summary>Width over height.</summary>
+    public float Aspect => Screen.X / Screen.Y;
+
+    /// <summary>From the world to the camera's own space, whatever the scale of its transform.</summary>
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Transform.Rotation.Inverted);
+
+    /// <summary>From the camera's space to x and y in -1..1 and depth in 0..1.</summary>
+    public Matrix4x4 Projection =>
+        Orthographic
+            ? Matrix4x4.CreateOrthographicLeftHanded(
+                2f * OrthographicSize * Aspect,
+                2f * OrthographicSize,
+                NearClip,
+                FarClip
+            )
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                FieldOfView * Scalar.DegreesToRadians,
+                Aspect,
+                NearClip,
+                FarClip
+            );
+
+    public Frustum Frustum => new(View * Projection);
+
+    private static Vector2 Screen => Vector2.Max(Application.ScreenSize, Vector2.One);
+
+    /// <summary>Half the width and height of what is seen at a distance ahead, in units.</summary>
+    public Vector2 HalfSizeAt(float depth) =>
+        new Vector2(Aspect, 1f)
+        * (Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView * 0.5f * Scalar.DegreesToRadians));
+
+    /// <summary>Shares of the screen from its bottom left; z is the distance ahead, negative behind the camera.</summary>
+    public Vector3 WorldToViewportPoint(Vector3 world)
+    {
+        const float closest = 1e-4f;
+        var local = Transform.InverseTransformDirection(world - Transform.Position);
+        var half = HalfSizeAt(MathF.Abs(local.Z) < closest ? closest : local.Z);
+        return (local.XY / half * 0.5f + new Vector2(0.5f)).WithZ(local.Z);
+    }
+
+    /// <summary>The reverse of <see cref="WorldToViewportPoint"/>.</summary>
+    public Vector3 ViewportToWorldPoint(Vector3 viewport)
+    {
+        var local = ((viewport.XY * 2f - Vector2.One) * HalfSizeAt(viewport.Z)).WithZ(viewport.Z);
+        return Transform.Position + Transform.TransformDirection(local);
+    }
+
+    /// <summary>Pixels from the bottom left; z is the distance ahead, negative behind the camera.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 world) => ViewportToScreenPoint(WorldToViewportPoint(world));
+
+    /// <summary>The reverse of <see cref="WorldToScreenPoint"/>.</summary>
+    public Vector3 ScreenToWorldPoint(Vector3 screen) => ViewportToWorldPoint(ScreenToViewportPoint(screen));
+
+    public Vector3 ScreenToViewportPoint(Vector3 screen) => screen / Screen.WithZ(1f);
+
+    public Vector3 ViewportToScreenPoint(Vector3 viewport) => viewport * Screen.WithZ(1f);
+
+    /// <summary>The ray through a pixel, starting on the near clipping plane.</summary>
+    public Ray ScreenPointToRay(Vector2 screen) => ViewportPointToRay(screen / Screen);
+
+    public Ray ViewportPointToRay(Vector2 viewport)
+    {
+        var onNearPlane = ((viewport * 2f - Vector2.One) * HalfSizeAt(NearClip)).WithZ(NearClip);
+        var offset = Transform.TransformDirection(onNearPlane);
+        return new(Transform.Position + offset, Orthographic ? Transform.Forward : offset);
+    }
+}
