@@ -17,12 +17,22 @@ public sealed partial class SceneObject : WorldObject
         Transform.SceneObject = this;
     }
 
+    internal event Action? LayerChanged;
+
     public string Name { get; set; }
 
     public string Tag { get; set; } = "";
 
     /// <summary>From 0 to 31; see <see cref="LayerMask"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    }
 
     public Transform Transform { get; }
 

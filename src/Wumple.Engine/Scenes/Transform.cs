@@ -10,6 +10,9 @@ public class Transform : WorldObject
     private bool _isStale = true;
     private int _version;
 
+    /// <summary>Raised by the first change to the pose in the world after it was last read.</summary>
+    internal event Action? Moved;
+
     public SceneObject SceneObject { get; internal set; } = null!;
 
     public string Name => SceneObject.Name;
@@ -219,6 +222,7 @@ public class Transform : WorldObject
         if (_isStale)
             return;
         _isStale = true;
+        Moved?.Invoke();
         foreach (var child in _children)
             child.Invalidate();
     }

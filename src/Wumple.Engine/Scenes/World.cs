@@ -1,4 +1,6 @@
+using Wumple.Engine.Audio;
 using Wumple.Engine.Input;
+using Wumple.Engine.Physics;
 using Wumple.Engine.Storage;
 
 namespace Wumple.Engine.Scenes;
@@ -62,12 +64,7 @@ public sealed class World : IDisposable
         Input.BeginFrame();
         Input.TurnWheelIntoPinch();
         Components.StartPending();
-
-        while (Clock.NextPhysicsStep())
-        {
-            Components.StepPhysics();
-        }
-
+        PhysicsWorld.Current.CatchUp(Clock, Components);
         Components.StepFrame();
         Routines.ResumeAll();
         Components.StepLate();
@@ -75,6 +72,7 @@ public sealed class World : IDisposable
         Destructions.Flush();
         Components.Sweep();
         Scenes.RunPending();
+        AudioMixer.Current.Update();
         Preferences.SaveWhenDue();
         if (IsQuitRequested)
             QuitNow();

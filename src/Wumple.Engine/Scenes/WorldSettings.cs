@@ -1,3 +1,5 @@
+using Wumple.Engine.Physics;
+
 namespace Wumple.Engine.Scenes;
 
 /// <summary>All that a world takes from outside.</summary>
@@ -16,6 +18,8 @@ public sealed record WorldSettings
     /// <summary>For each scene's name, the function that builds its trees.</summary>
     public IReadOnlyDictionary<string, Func<IEnumerable<SceneObject>>> Scenes { get; init; } =
         new Dictionary<string, Func<IEnumerable<SceneObject>>>();
+
+    public LayerMatrix LayerMatrix { get; init; } = LayerMatrix.AllMeet;
 
     /// <summary>Finds a text that ships with the application by its name.</summary>
     public Func<string, string?> TextResources { get; init; } = _ => null;
