@@ -6,7 +6,7 @@ internal sealed class BoundClip(AnimationClip clip, Func<string, int> indexOfPar
     public AnimationClip Clip => clip;
 
     public int[] PoseChannels { get; } =
-        [.. clip.Poses.Select(track => indexOfPart(track.Part) * PoseTrack.ChannelsPerPart + track.Channel)];
+    [.. clip.Poses.Select(track => indexOfPart(track.Part) * PoseTrack.ChannelsPerPart + track.Channel)];
 
     public int[] SwitchParts { get; } = [.. clip.Switches.Select(track => indexOfPart(track.Part))];
 

@@ -104,7 +104,9 @@ public sealed class ClipBuilder
     public ClipBuilder Drive<T>(string part, Action<T, float> apply, params (float Time, float Value)[] keys)
         where T : class
     {
-        _values.Add(new(part, (owner, value) => apply(owner.RequireComponent<T>(), value), AnimationCurve.Smooth(keys)));
+        _values.Add(
+            new(part, (owner, value) => apply(owner.RequireComponent<T>(), value), AnimationCurve.Smooth(keys))
+        );
         return this;
     }
 
@@ -129,7 +131,14 @@ public sealed class ClipBuilder
         };
 
     private static AnimationCurve Growth(AnimationCurve factor, float gain) =>
-        new([.. factor.Keys.Select(k => new Keyframe(k.Time, (k.Value - 1f) * gain, k.InSlope * gain, k.OutSlope * gain))]);
+        new([
+            .. factor.Keys.Select(k => new Keyframe(
+                k.Time,
+                (k.Value - 1f) * gain,
+                k.InSlope * gain,
+                k.OutSlope * gain
+            )),
+        ]);
 
     private ClipBuilder Add(string part, int firstChannel, Axis axes, AnimationCurve curve)
     {

@@ -114,7 +114,10 @@ public sealed class ControllerBuilder
         var layer = new AnimatorLayer([.. _states], [.. _fromAnyState], _weight);
         if (_states.Count == 0)
             throw new InvalidOperationException("A layer needs a state.");
-        if (_states.SelectMany(state => state.Transitions).FirstOrDefault(way => layer.Find(way.Target) is null) is { } lost)
+        if (
+            _states.SelectMany(state => state.Transitions).FirstOrDefault(way => layer.Find(way.Target) is null) is
+            { } lost
+        )
             throw new InvalidOperationException($"A transition leads to '{lost.Target}', which is not in its layer.");
         return layer;
     }
@@ -130,5 +133,9 @@ public sealed class ControllerBuilder
     private BoundClip Bind(AnimationClip clip) => new(clip, part => IndexIn(_parts, part));
 
     private Transition Bind(string target, When when, float fade) =>
-        new(target, [.. when.Conditions.Select(c => c.Parameter is null ? c : c with { Slot = SlotOf(c.Parameter) })], fade);
+        new(
+            target,
+            [.. when.Conditions.Select(c => c.Parameter is null ? c : c with { Slot = SlotOf(c.Parameter) })],
+            fade
+        );
 }

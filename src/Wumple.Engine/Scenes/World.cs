@@ -1,3 +1,4 @@
+using Wumple.Engine.Animation;
 using Wumple.Engine.Audio;
 using Wumple.Engine.Input;
 using Wumple.Engine.Physics;
@@ -67,6 +68,7 @@ public sealed class World : IDisposable
         PhysicsWorld.Current.CatchUp(Clock, Components);
         Components.StepFrame();
         Routines.ResumeAll();
+        Animator.StepAll(Components);
         Components.StepLate();
 
         Destructions.Flush();
