@@ -3,6 +3,7 @@ using Wumple.Engine.Audio;
 using Wumple.Engine.Input;
 using Wumple.Engine.Physics;
 using Wumple.Engine.Storage;
+using Wumple.Engine.UI;
 
 namespace Wumple.Engine.Scenes;
 
@@ -23,6 +24,7 @@ public sealed class World : IDisposable
         Random = new Random(settings.Seed);
         Scenes = new SceneManager(settings.Scenes);
         Routines = new RoutineRunner(Clock);
+        Interface = new InterfaceSystem(this);
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No world runs on this thread.");
@@ -33,6 +35,8 @@ public sealed class World : IDisposable
 
     /// <summary>Where the driver puts what the player does.</summary>
     public InputQueue Input { get; } = new();
+
+    public InterfaceSystem Interface { get; }
 
     /// <summary>The size of the picture, in pixels.</summary>
     public Vector2 ScreenSize { get; set; } = new(1600, 900);
@@ -63,6 +67,7 @@ public sealed class World : IDisposable
         _current = this;
         Clock.BeginFrame(seconds);
         Input.BeginFrame();
+        Interface.DispatchInput();
         Input.TurnWheelIntoPinch();
         Components.StartPending();
         PhysicsWorld.Current.CatchUp(Clock, Components);
@@ -74,6 +79,7 @@ public sealed class World : IDisposable
         Destructions.Flush();
         Components.Sweep();
         Scenes.RunPending();
+        Interface.LayOut();
         AudioMixer.Current.Update();
         Preferences.SaveWhenDue();
         if (IsQuitRequested)

@@ -1,4 +1,5 @@
 using Wumple.Engine.Physics;
+using Wumple.Engine.UI;
 
 namespace Wumple.Engine.Scenes;
 
@@ -23,6 +24,8 @@ public sealed record WorldSettings
 
     /// <summary>Finds a text that ships with the application by its name.</summary>
     public Func<string, string?> TextResources { get; init; } = _ => null;
+
+    public ITextMeasurer TextMeasurer { get; init; } = new EvenTextMeasurer();
 
     /// <summary>Takes warnings, errors and faults.</summary>
     public TextWriter ErrorOutput { get; init; } = TextWriter.Null;

@@ -56,6 +56,11 @@ public sealed class RectTransform : Transform
         }
     }
 
+    public float Length(Axis axis) => Size[(int)axis];
+
+    public void SetLength(Axis axis, float length) =>
+        SizeDelta = SizeDelta.WithElement((int)axis, length - AnchorSpan[(int)axis]);
+
     protected override Vector3 Origin =>
         Parent is RectTransform { Rect: var parent }
             ? (parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot)).WithZ(0f)
