@@ -1,0 +1,13 @@
+namespace Wumple.UIFramework;
+
+/// <summary>What the windows may ask of the game. Judging each request is the game's business.</summary>
+public interface IGameController
+{
+    void OnBuyItem(int itemID);
+    void OnDeleteItem(IObject obj);
+    void Quit();
+    void ToMainMenu();
+
+    /// <summary>The price as it is shown, without a currency sign.</summary>
+    string GetItemPrice(IObject obj);
+}

@@ -1,0 +1,2 @@
+global using Wumple.Engine.Graphics;
+global using Wumple.Engine.UI;
