@@ -1,1 +1,61 @@
-return 0;
+using Wumple.Desktop.Painting;
+using Wumple.Desktop.Platform;
+using Wumple.Desktop.Rendering;
+using Wumple.Engine.Audio;
+using Wumple.Engine.Graphics;
+
+namespace Wumple.Desktop;
+
+internal static class Program
+{
+    [STAThread]
+    private static int Main()
+    {
+        try
+        {
+            return Play();
+        }
+        catch (PlatformException lack)
+        {
+            Console.Error.WriteLine(lack.Message);
+            return 1;
+        }
+    }
+
+    private static int Play()
+    {
+        using var signals = new QuitSignals();
+        using var window = new GameWindow();
+        using var renderer = new FrameRenderer(window);
+        using var world = new World(Settings(window)) { ScreenSize = window.Size };
+        using var audio = new AudioDevice(AudioMixer.Current);
+        window.Show();
+        try
+        {
+            new GameLoop(window, renderer, world, signals).Run();
+        }
+        finally
+        {
+            // Even when drawing fails, the game gets its chance to save.
+            world.QuitNow();
+        }
+        return world.ExitCode;
+    }
+
+    private static WorldSettings Settings(GameWindow window) =>
+        new()
+        {
+            Clock = new WallClock(),
+            DataFolder = Path.Combine(
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData,
+                    Environment.SpecialFolderOption.DoNotVerify
+                ),
+                GameWindow.Title
+            ),
+            Seed = Random.Shared.Next(),
+            ErrorOutput = Console.Error,
+            TextMeasurer = Typeface.Inter,
+            FirstQualityLevel = window.DrawsInSoftware ? Quality.Lowest : Quality.Highest,
+        };
+}

@@ -1,0 +1,73 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Wumple.Desktop.Painting;
+using Wumple.Desktop.Platform;
+
+namespace Wumple.Desktop.Rendering;
+
+/// <summary>Draws whole frames: the world with OpenGL, then its interface over it with Skia on the same context.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private const uint Rgba8 = (uint)InternalFormat.Rgba8;
+
+    private readonly WorldRenderer _world;
+    private readonly InterfacePainter _painter;
+    private readonly GRGlInterface _functions;
+    private readonly GRContext _skia;
+    private SKSurface? _surface;
+    private (uint Framebuffer, PixelSize Size) _surfaceTarget;
+
+    public FrameRenderer(GameWindow window)
+    {
+        // Under GLX every name gets an address, and Skia would crash calling the EGL ones.
+        _functions =
+            GRGlInterface.Create(name =>
+                name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindFunction(name)
+            ) ?? throw new PlatformException(GameWindow.NeedsOpenGl);
+        _skia = GRContext.CreateGl(_functions) ?? throw new PlatformException(GameWindow.NeedsOpenGl);
+        _world = new(window.Gl);
+        _world.Portraits.Drew += () => _skia.ResetContext();
+        _painter = new(_world.Portraits.Of);
+    }
+
+    public Portraits Portraits => _world.Portraits;
+
+    public FrameCounts Counts => _world.Counts;
+
+    /// <summary>Draws the running world, as large as its screen, to a framebuffer that has a stencil.</summary>
+    public void Draw(uint framebuffer)
+    {
+        var world = World.Current;
+        var size = PixelSize.Of(world.ScreenSize);
+        _world.Draw(framebuffer, size);
+
+        _skia.ResetContext();
+        _painter.Paint(SurfaceFor(framebuffer, size).Canvas, world);
+        _skia.Flush();
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _surface?.Dispose();
+        _skia.Dispose();
+        _functions.Dispose();
+    }
+
+    private SKSurface SurfaceFor(uint framebuffer, PixelSize size)
+    {
+        if (_surface is not null && _surfaceTarget == (framebuffer, size))
+            return _surface;
+
+        _surface?.Dispose();
+        _surfaceTarget = (framebuffer, size);
+        using var target = new GRBackendRenderTarget(
+            size.Width,
+            size.Height,
+            0,
+            GameWindow.StencilBits,
+            new GRGlFramebufferInfo(framebuffer, Rgba8)
+        );
+        return _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

@@ -1,0 +1,18 @@
+in vec2 spot;
+
+uniform sampler2D source;
+uniform vec2 texel;
+uniform float onlyGlow;
+
+out vec4 result;
+
+vec3 look(float x, float y)
+{
+    vec4 pixel = texture(source, spot + texel * vec2(x, y));
+    return pixel.rgb * mix(1.0, saturate(pixel.a * 2.0 - 1.01), onlyGlow);
+}
+
+void main()
+{
+    result = vec4((look(-0.25, -0.25) + look(0.25, -0.25) + look(-0.25, 0.25) + look(0.25, 0.25)) / 4.0, 1.0);
+}

@@ -1,0 +1,63 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Wumple.Desktop.Platform;
+using Wumple.Desktop.Rendering;
+using Wumple.Engine.Graphics;
+
+namespace Wumple.Desktop;
+
+/// <summary>
+/// Takes pictures of the running world as the game would show it, at the size of its screen and its quality level.
+/// Nothing appears on the display, but one is needed; a virtual one will do. Use it on the thread that made it.
+/// </summary>
+public sealed class Screenshots : IDisposable
+{
+    private readonly GameWindow _window;
+    private readonly FrameRenderer _renderer;
+    private readonly RenderTarget _target;
+
+    /// <exception cref="PlatformException">There is no display, or no OpenGL 3.3.</exception>
+    public Screenshots()
+    {
+        _window = new();
+        _renderer = new(_window);
+        _target = new(_window.Gl, InternalFormat.Rgba8, InternalFormat.Depth24Stencil8);
+    }
+
+    /// <summary>What the latest picture took.</summary>
+    public FrameCounts Counts => _renderer.Counts;
+
+    /// <summary>Draws a frame and waits until it is finished, for timing.</summary>
+    public void Draw()
+    {
+        _target.Use(PixelSize.Of(World.Current.ScreenSize));
+        _renderer.Draw(_target.Framebuffer);
+        _window.Gl.Finish();
+    }
+
+    /// <summary>Draws a frame and returns it. The caller owns the image.</summary>
+    public SKImage Take()
+    {
+        Draw();
+        _window.Gl.ResetState();
+        return _target.Read(SKAlphaType.Opaque);
+    }
+
+    /// <summary>Draws a frame and writes it as a PNG file.</summary>
+    public void Save(string path)
+    {
+        using var image = Take();
+        using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    /// <summary>A model's portrait, at least so many pixels wide. The image stays this object's.</summary>
+    public SKImage Portrait(ModelSprite sprite, int pixels) => _renderer.Portraits.Of(sprite, pixels);
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+}
