@@ -69,7 +69,7 @@ internal sealed class FinishPass(GL gl)
         _findCreases.Set("depthTerms", new Vector4(projection.M33, projection.M43, projection.M34, projection.M44));
         _findCreases.Set("lens", new Vector2(projection.M11, projection.M22));
         Cover();
-        Blur(_occlusion, reach: 0.75f);
+        Blur(_occlusion, reach: 1f);
     }
 
     private void Shrink(RenderTarget scene, RenderTarget into, PixelSize size, bool onlyGlow)

@@ -47,7 +47,8 @@ void main()
     color *= 1.0 - CreaseShade * saturate(texture(occlusion, spot).r * strengths.x * takesLight);
 #endif
 #ifdef BLOOM
-    color += (1.0 - color) * min(texture(halo, spot).rgb * strengths.y * 1.6, 1.0);
+    vec3 glare = texture(halo, spot).rgb * strengths.y;
+    color += (1.0 - color) * glare / (0.35 + glare) * 0.9;
 #endif
 
     // The corners fall off a little, which draws the eye to the farm.

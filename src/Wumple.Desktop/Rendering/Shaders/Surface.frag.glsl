@@ -105,9 +105,10 @@ void main()
     float rim = (1.0 - towardsEye) * (1.0 - towardsEye);
     lit += gloss * (0.3 + 0.7 * sunlit) * (highlight * highlight * (0.35 + 0.3 * color) + rim * 0.25 * color);
 
-    // As the light fails, colours fade a little towards it, as they do for the eye.
+    // The eye adapts as the light fails: things brighten again, and their colours give way to the light's.
     float dark = saturate(1.0 - brightness(light.rgb));
-    lit = mix(lit, vec3(brightness(lit)), dark * 0.55) * light.rgb;
+    lit = mix(lit, vec3(brightness(lit)), dark * 0.25) * (1.0 + dark * 0.4);
+    lit = (lit + light.rgb * dark * 0.3 * max(1.0 - lit, 0.0)) * light.rgb;
 #ifdef LAMPS
     lit += mix(color, vec3(brightness(color)), 0.45) * lampLight(place, normal) * (0.12 + dark * 1.2);
 #endif
