@@ -49,6 +49,8 @@ internal sealed unsafe class GameWindow : IDisposable
         Gl = GL.GetApi(FindFunction);
         var renderer = Gl.GetStringS(StringName.Renderer);
         DrawsInSoftware = SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        if (DrawsInSoftware)
+            NativeHeap.KeepFreedMemory();
     }
 
     public GL Gl { get; }

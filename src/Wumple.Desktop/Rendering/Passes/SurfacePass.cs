@@ -5,6 +5,9 @@ namespace Wumple.Desktop.Rendering;
 /// <summary>Draws a list of meshes in the light.</summary>
 internal sealed class SurfacePass(GL gl, MeshBuffers meshes)
 {
+    /// <summary>A software renderer fills in what has been flushed on its other threads, while it takes in the rest.</summary>
+    private const int TrianglesPerFlush = 20_000;
+
     private readonly Dictionary<(int ShadowTaps, bool Lamps, bool Water), ShaderProgram> _variants = [];
 
     /// <param name="writesCoverage">Whether see-through things add to the alpha, as a portrait needs.</param>
@@ -19,7 +22,7 @@ internal sealed class SurfacePass(GL gl, MeshBuffers meshes)
             writesCoverage ? BlendingFactor.OneMinusSrcAlpha : BlendingFactor.One
         );
 
-        var firstInstance = 0;
+        var (firstInstance, unflushed) = (0, 0);
         BatchStyle? style = null;
         foreach (var batch in list.Batches)
         {
@@ -29,6 +32,13 @@ internal sealed class SurfacePass(GL gl, MeshBuffers meshes)
                 DrawDepthAlone(batch, firstInstance);
             meshes.Draw(batch, firstInstance);
             firstInstance += batch.Instances.Count;
+
+            unflushed += batch.Instances.Count * batch.Mesh.TriangleCount;
+            if (unflushed >= TrianglesPerFlush)
+            {
+                gl.Flush();
+                unflushed = 0;
+            }
         }
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);

@@ -38,6 +38,16 @@ float sunlitShare(vec3 place, vec3 normal)
 #endif
 }
 
+// Merely multiplied by a blue night, grass would turn grey and bokkos would sink into it. So as the light fails, its
+// hue seeps into whatever lacks it, and pale and warm things keep some of their own colour.
+vec3 inLightOfTheHour(vec3 byDay, float dark)
+{
+    vec3 hue = light.rgb - min(light.r, min(light.g, light.b));
+    vec3 seeped = hue * max(1.0 - byDay, 0.0) * (0.3 + byDay.g * 1.7);
+    vec3 kept = byDay * byDay.r * byDay.r * (1.0 - light.rgb) * 0.65;
+    return byDay * light.rgb + (seeped + kept) * dark;
+}
+
 #ifdef LAMPS
 const vec4 LampMapScale = vec4(1.5, 1.5, 1.5, 8.0);
 
@@ -105,12 +115,10 @@ void main()
     float rim = (1.0 - towardsEye) * (1.0 - towardsEye);
     lit += gloss * (0.3 + 0.7 * sunlit) * (highlight * highlight * (0.35 + 0.3 * color) + rim * 0.25 * color);
 
-    // The eye adapts as the light fails: things brighten again, and their colours give way to the light's.
     float dark = saturate(1.0 - brightness(light.rgb));
-    lit = mix(lit, vec3(brightness(lit)), dark * 0.25) * (1.0 + dark * 0.4);
-    lit = (lit + light.rgb * dark * 0.3 * max(1.0 - lit, 0.0)) * light.rgb;
+    lit = inLightOfTheHour(lit, dark);
 #ifdef LAMPS
-    lit += mix(color, vec3(brightness(color)), 0.45) * lampLight(place, normal) * (0.12 + dark * 1.2);
+    lit += mix(color, vec3(brightness(color)), 0.7) * lampLight(place, normal) * (0.12 + dark * 1.2);
 #endif
 
     lit = mix(lit, color, saturate(glow));
