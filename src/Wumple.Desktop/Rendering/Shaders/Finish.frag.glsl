@@ -14,19 +14,23 @@ out vec4 result;
 const vec3 CreaseShade = vec3(0.62, 0.54, 0.46);
 
 #ifdef SMOOTH_EDGES
-// Finds which way an edge runs from the brightness at a pixel's corners, and blends along it.
+// Finds which way an edge runs from the green at a pixel's corners, and blends along it.
 vec4 smoothed()
 {
     vec4 a = texture(scene, spot + texel * vec2(-0.5, -0.5));
     vec4 b = texture(scene, spot + texel * vec2(0.5, -0.5));
     vec4 c = texture(scene, spot + texel * vec2(-0.5, 0.5));
     vec4 d = texture(scene, spot + texel * vec2(0.5, 0.5));
-    float rising = brightness(d.rgb - a.rgb);
-    float falling = brightness(b.rgb - c.rgb);
+    float rising = d.g - a.g;
+    float falling = b.g - c.g;
     vec2 along = vec2(falling - rising, falling + rising);
     float contrast = length(along);
-    along *= texel * (0.6 * saturate(contrast * 14.0 - 0.3) / (contrast + 1e-4));
-    return (texture(scene, spot + along) + texture(scene, spot - along)) / 2.0;
+    along /= contrast + 1e-4;
+
+    // The nearer an edge lies to level or upright, the longer its stairs are.
+    float reach = 1.25 - 1.3 * abs(along.x * along.y);
+    along *= texel * reach * saturate(contrast * 20.0 - 0.3);
+    return (texture(scene, spot + along) + texture(scene, spot - along) + texture(scene, spot)) / 3.0;
 }
 #endif
 
@@ -48,7 +52,7 @@ void main()
 #endif
 #ifdef BLOOM
     vec3 glare = texture(halo, spot).rgb * strengths.y;
-    color += (1.0 - color) * glare / (0.35 + glare) * 0.9;
+    color += (1.0 - color) * glare / (0.25 + max(glare.r, max(glare.g, glare.b)));
 #endif
 
     // The corners fall off a little, which draws the eye to the farm.

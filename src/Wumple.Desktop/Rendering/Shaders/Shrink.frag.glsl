@@ -9,7 +9,9 @@ out vec4 result;
 vec3 look(float x, float y)
 {
     vec4 pixel = texture(source, spot + texel * vec2(x, y));
-    return pixel.rgb * mix(1.0, saturate(pixel.a * 2.0 - 1.01), onlyGlow);
+
+    // Cubed, a pale lamp gives a golden halo instead of a grey one.
+    return pixel.rgb * mix(vec3(1.0), pixel.rgb * pixel.rgb * saturate(pixel.a * 2.0 - 1.01), onlyGlow);
 }
 
 void main()

@@ -43,7 +43,7 @@ float sunlitShare(vec3 place, vec3 normal)
 vec3 inLightOfTheHour(vec3 byDay, float dark)
 {
     vec3 hue = light.rgb - min(light.r, min(light.g, light.b));
-    vec3 seeped = hue * max(1.0 - byDay, 0.0) * (0.3 + byDay.g * 1.7);
+    vec3 seeped = hue * max(1.0 - byDay, 0.0) * (0.3 + byDay.g * 1.4);
     vec3 kept = byDay * byDay.r * byDay.r * (1.0 - light.rgb) * 0.65;
     return byDay * light.rgb + (seeped + kept) * dark;
 }
@@ -118,7 +118,9 @@ void main()
     float dark = saturate(1.0 - brightness(light.rgb));
     lit = inLightOfTheHour(lit, dark);
 #ifdef LAMPS
-    lit += mix(color, vec3(brightness(color)), 0.7) * lampLight(place, normal) * (0.12 + dark * 1.2);
+    // Lamplight drives the night's blue out, or the two would add up to white.
+    vec3 lamps = lampLight(place, normal) * (0.1 + dark * 1.9);
+    lit = lit * (1.0 - dark * saturate(lamps.r * 1.3)) + mix(color, vec3(brightness(color)), 0.7) * lamps;
 #endif
 
     lit = mix(lit, color, saturate(glow));

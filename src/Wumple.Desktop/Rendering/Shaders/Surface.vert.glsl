@@ -37,7 +37,9 @@ void main()
 
     vec3 dyed = color.rgb * mix(vec3(1.0), materialColor.rgb, tint);
     paint = vec4(mix(dyed, materialColor.rgb, washGlowGloss.x), color.a * materialColor.a);
-    placeAndGlow = vec4(world, washGlowGloss.y);
+
+    // A wash is a signal to the player, so it shines enough to keep its colour at night.
+    placeAndGlow = vec4(world, max(washGlowGloss.y, washGlowGloss.x * 0.6));
     normalAndGloss = vec4(worldNormal, washGlowGloss.z);
 #ifdef WATER
     ripple = swayRipple.y;
