@@ -6,6 +6,9 @@ namespace Wumple.Desktop.Painting;
 /// <summary>Paints rounded shapes with their shadow, border, lip and sheen.</summary>
 internal sealed class ShapePainter : IDisposable
 {
+    private const float Pale = 0.9f;
+
+    private static readonly Color Glow = Color.Hex(0xFFCF5A);
     private static readonly Color ShadowColor = Color.Hex(0x2B1A10).WithAlpha(0.28f);
 
     private readonly SKPaint _paint = new() { IsAntialias = true };
@@ -32,7 +35,7 @@ internal sealed class ShapePainter : IDisposable
             radius = MathF.Max(0f, radius - shape.Outline);
         }
 
-        color = color.Lighter(image.Highlight);
+        color = Highlighted(color, image.Highlight);
         if (shape.Lip > 0f)
         {
             // Starting the lip lower than the face keeps its dark edge from fringing the top.
@@ -51,6 +54,10 @@ internal sealed class ShapePainter : IDisposable
         foreach (var shadow in _shadows.Values)
             shadow.Dispose();
     }
+
+    /// <summary>What is too pale to lighten turns golden instead.</summary>
+    private static Color Highlighted(Color color, float share) =>
+        color is { R: > Pale, G: > Pale } ? Color.Lerp(color, Glow.WithAlpha(color.A), share) : color.Lighter(share);
 
     private void Fill(SKCanvas canvas, SKRect rect, float radius, Color color)
     {

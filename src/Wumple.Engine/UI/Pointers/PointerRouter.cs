@@ -62,6 +62,7 @@ internal sealed class PointerRouter(InterfaceSystem system, InputQueue input)
             Handlers.Above<IDragHandler>(hit)
         );
         _presses[touch.FingerId] = press;
+        Handlers.Send<IPointerUpHandler>(press.Up, pointer, static (to, e) => to.OnPointerHeld(e));
         Handlers.Send<IPointerDownHandler>(
             Handlers.Above<IPointerDownHandler>(hit),
             pointer,
