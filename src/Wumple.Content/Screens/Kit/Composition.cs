@@ -45,8 +45,13 @@ public static class Composition
         public T AsColumn(float gap = Look.Gap, Insets padding = default) =>
             LayOut(piece, new StackLayout(Axis.Vertical) { Stretch = true }, gap, padding);
 
-        public T AsGrid(float cellWidth, float cellHeight, int columns = 0, float gap = Look.Gap, Insets padding = default) =>
-            LayOut(piece, new GridLayout { CellSize = new(cellWidth, cellHeight), Columns = columns }, gap, padding);
+        public T AsGrid(
+            float cellWidth,
+            float cellHeight,
+            int columns = 0,
+            float gap = Look.Gap,
+            Insets padding = default
+        ) => LayOut(piece, new GridLayout { CellSize = new(cellWidth, cellHeight), Columns = columns }, gap, padding);
 
         /// <summary>Where a text lies, or where a layout gathers its children. A column stops stretching them.</summary>
         public T Aligned(Alignment alignment)

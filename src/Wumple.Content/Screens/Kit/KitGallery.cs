@@ -118,12 +118,18 @@ public static class KitGallery
     private static ScrollView List() =>
         Ui.ScrollList()
             .Holding(
-                Icons.All.Take(12).Select(icon =>
-                    Ui.TileButton(new UIButton())
-                        .Height(88f)
-                        .AsRow(padding: Insets.Symmetric(16f, 0f))
-                        .Holding(Ui.Icon(icon, 58f), Ui.Heading(icon.Name).Flex(), Ui.Chip("Rare", Palette.Lavender))
-                )
+                Icons
+                    .All.Take(12)
+                    .Select(icon =>
+                        Ui.TileButton(new UIButton())
+                            .Height(88f)
+                            .AsRow(padding: Insets.Symmetric(16f, 0f))
+                            .Holding(
+                                Ui.Icon(icon, 58f),
+                                Ui.Heading(icon.Name).Flex(),
+                                Ui.Chip("Rare", Palette.Lavender)
+                            )
+                    )
             );
 
     private sealed class OpenAtStart(UIWindow window) : Component

@@ -61,7 +61,14 @@ public static partial class Ui
             .With(new ContentSlot(face));
     }
 
-    private static T PictureButton<T>(T behaviour, ShapeSprite shape, Sprite icon, Color color, string? word, float size)
+    private static T PictureButton<T>(
+        T behaviour,
+        ShapeSprite shape,
+        Sprite icon,
+        Color color,
+        string? word,
+        float size
+    )
         where T : UIButton
     {
         var button = Pressable(behaviour, shape, color)

@@ -30,7 +30,11 @@ public static partial class Ui
             MinValue = min,
             MaxValue = max,
         };
-        return Make("Slider", slider).Size(width, ControlHeight).Catching().With(new PressEffect(handle)).Holding(track);
+        return Make("Slider", slider)
+            .Size(width, ControlHeight)
+            .Catching()
+            .With(new PressEffect(handle))
+            .Holding(track);
     }
 
     /// <summary>A row with a name and a switch; a click anywhere on it flips the switch.</summary>
@@ -54,7 +58,10 @@ public static partial class Ui
         var caption = Figure("", Look.Body).Fill(new(20f, 0f, 52f, 0f));
         var face = Box("Face").Fill(new(Bottom: Shapes.Tile.Lip));
         var body = Tile().Fill().Holding(face.Holding(caption, Icon(Icons.Down, 26f).At(Alignment.Right, 16f)));
-        var list = Shape(Shapes.Menu, Color.White).AsColumn(2f, 8f).Width(width).At(Alignment.Top, 0f, ControlHeight + 4f);
+        var list = Shape(Shapes.Menu, Color.White)
+            .AsColumn(2f, 8f)
+            .Width(width)
+            .At(Alignment.Top, 0f, ControlHeight + 4f);
         var popup = Make("Options", new Canvas { SortOrder = PopupOrder })
             .Fill()
             .Holding(Make("Outside", new Box()).Size(Everywhere, Everywhere).Catching(), list)
@@ -107,7 +114,14 @@ public static partial class Ui
             .Named("Scroll bar")
             .AlongRight(14f)
             .With(visibility)
-            .With(new ScrollBar { View = view, Thumb = thumb.RectTransform, Visibility = visibility })
+            .With(
+                new ScrollBar
+                {
+                    View = view,
+                    Thumb = thumb.RectTransform,
+                    Visibility = visibility,
+                }
+            )
             .With(new PressEffect(thumb))
             .Holding(thumb);
         return Make("Scroll view", view).Fill().Catching().Holding(viewport, bar).With(new ContentSlot(content));
@@ -116,7 +130,8 @@ public static partial class Ui
     private static SceneObject DropdownRow(string option, bool isChosen)
     {
         var row = Well(isChosen ? Look.Well : Color.White).Named(option).Height(46f);
-        row.With(new PressEffect(row)).Holding(Text(option, Look.Body, bold: isChosen).OneLine().Fill(new(14f, 0f, 44f)));
+        row.With(new PressEffect(row))
+            .Holding(Text(option, Look.Body, bold: isChosen).OneLine().Fill(new(14f, 0f, 44f)));
         if (isChosen)
             row.Holding(Icon(Icons.Tick, 24f).Tinted(Palette.Go).At(Alignment.Right, 12f));
         return row.SceneObject;

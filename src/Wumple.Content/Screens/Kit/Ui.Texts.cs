@@ -16,7 +16,8 @@ public static partial class Ui
     public static TextLabel Note(string text = "") => Text(text, Look.Small, Look.SoftInk);
 
     /// <summary>A number or a price.</summary>
-    public static TextLabel Figure(string text = "0", float size = Look.Figure) => Text(text, size, bold: true).OneLine();
+    public static TextLabel Figure(string text = "0", float size = Look.Figure) =>
+        Text(text, size, bold: true).OneLine();
 
     /// <summary>White letters with a dark border, readable over the farm.</summary>
     public static TextLabel Outlined(string text = "", float size = Look.Small)

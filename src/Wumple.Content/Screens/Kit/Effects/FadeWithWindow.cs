@@ -9,5 +9,9 @@ internal sealed class FadeWithWindow(UIWindow window, OpacityGroup group) : Comp
     private const float FadeTime = 0.15f;
 
     protected override void OnLateFrame() =>
-        group.Opacity = Scalar.MoveTowards(group.Opacity, window.isOpen || window.isOpening ? 1f : 0f, Time.Delta / FadeTime);
+        group.Opacity = Scalar.MoveTowards(
+            group.Opacity,
+            window.isOpen || window.isOpening ? 1f : 0f,
+            Time.Delta / FadeTime
+        );
 }
