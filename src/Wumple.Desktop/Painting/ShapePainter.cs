@@ -38,9 +38,16 @@ internal sealed class ShapePainter : IDisposable
         color = Highlighted(color, image.Highlight);
         if (shape.Lip > 0f)
         {
-            // Starting the lip lower than the face keeps its dark edge from fringing the top.
-            Fill(canvas, rect with { Top = rect.Top + shape.Lip - sink }, radius, color * shape.LipTint);
-            rect.Bottom -= shape.Lip - sink;
+            // Without a rim, the lip starts lower than the face, or its dark edge would fringe the top.
+            var lip = shape.Rim > 0f ? rect : rect with { Top = rect.Top + shape.Lip - sink };
+            Fill(canvas, lip, radius, color * shape.LipTint);
+            rect = new(
+                rect.Left + shape.Rim,
+                rect.Top + shape.Rim,
+                rect.Right - shape.Rim,
+                rect.Bottom - shape.Lip + sink
+            );
+            radius -= shape.Rim;
         }
         Fill(canvas, rect, radius, color);
         if (shape.Gloss > 0f)

@@ -16,6 +16,9 @@ public sealed class ShapeSprite : Sprite
     /// <summary>Multiplies the image's colour to give the lip's.</summary>
     public Color LipTint { get; init; } = new(0.76f, 0.74f, 0.76f);
 
+    /// <summary>How far the lip's colour shows around the rest of the face. It needs a lip.</summary>
+    public float Rim { get; init; }
+
     /// <summary>How far a soft shadow reaches outside the rectangle.</summary>
     public float Shadow { get; init; }
 

@@ -27,7 +27,7 @@ public static class KitGallery
             .Holding(
                 Ui.Shape(null, Palette.Card)
                     .Fill()
-                    .AsGrid(98f, 106f, gap: 1f, padding: 6f)
+                    .AsGrid(110f, 122f, gap: 3f, padding: 10f)
                     .Holding(Icons.All.Select(icon => Sample(icon, Color.Clear)))
                     .Holding(Emotes.All.Select(emote => Sample(emote, Palette.Meadow)))
             )
@@ -35,7 +35,7 @@ public static class KitGallery
 
     private static Image Sample(SvgSprite icon, Color ground) =>
         Ui.Well(ground)
-            .Holding(Ui.Icon(icon, 76f).At(Alignment.Top, 0f, 4f), Ui.Text(icon.Name, 14f).Centered().AlongBottom(24f));
+            .Holding(Ui.Icon(icon, 88f).At(Alignment.Top, 0f, 4f), Ui.Text(icon.Name, 13f).Centered().AlongBottom(24f));
 
     private static Box TopBar() =>
         Ui.Row()

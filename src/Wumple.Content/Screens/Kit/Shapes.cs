@@ -47,6 +47,7 @@ public static class Shapes
         new()
         {
             Radius = 21f,
+            Rim = 2f,
             Lip = 7f,
             Shadow = 5f,
             Gloss = 0.14f,

@@ -115,5 +115,7 @@ public static partial class Ui
 
     /// <summary>An icon with a figure beside it.</summary>
     public static Box Stat(Sprite icon, out TextLabel figure, string text = "0", float size = Look.Figure) =>
-        Row(8f).Named("Stat").Holding(Icon(icon, size * 1.45f), figure = Figure(text, size));
+        Make("Stat", new Box())
+            .AsRow(5f, new(Right: 8f))
+            .Holding(Icon(icon, size * 1.45f), figure = Figure(text, size));
 }

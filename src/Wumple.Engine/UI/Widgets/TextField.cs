@@ -14,6 +14,7 @@ public sealed class TextField : Component, IPointerClickHandler, ILayout
     private string _textBeforeEditing = "";
     private int _caret;
     private double _blinkStart;
+    private bool _wasShown;
 
     public event Action<string>? ValueChanged;
 
@@ -87,8 +88,12 @@ public sealed class TextField : Component, IPointerClickHandler, ILayout
 
     protected internal override void OnFrame()
     {
-        if (IsFocused && Transform.WorldScale.X == 0f)
+        // A window that closes ends the editing, but one that is yet to open does not.
+        var isShown = Transform.WorldScale.X != 0f;
+        if (_wasShown && !isShown)
             Deactivate();
+        _wasShown = isShown;
+
         foreach (var stroke in World.Current.Input.Keystrokes)
         {
             if (IsFocused)
