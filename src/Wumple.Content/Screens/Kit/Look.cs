@@ -28,5 +28,5 @@ public static class Look
     public static readonly Color GoodText = Color.Hex(0x3C8F2C);
     public static readonly Color BadText = Color.Hex(0xD03A32);
 
-    public static readonly Color Backdrop = Color.Hex(0x1F2233).WithAlpha(0.5f);
+    public static readonly Color Backdrop = Color.Hex(0x33220F).WithAlpha(0.38f);
 }
