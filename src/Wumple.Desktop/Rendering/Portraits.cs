@@ -14,9 +14,6 @@ internal sealed class Portraits(GL gl, SurfacePass surfaces, SceneBuffer sceneBu
     /// <summary>How much of the picture's side the model spans.</summary>
     private const float Fill = 0.94f;
 
-    /// <summary>The light comes over the viewer's left shoulder: its pitch, and its yaw from the view's.</summary>
-    private static readonly Vector2 LightAngles = new(48f, 42f);
-
     private readonly ConditionalWeakTable<ModelSprite, SKImage> _drawn = [];
     private readonly RenderTarget _multisampled = new(gl, InternalFormat.Rgba8, InternalFormat.DepthComponent24);
     private readonly RenderTarget _picture = new(gl, InternalFormat.Rgba8);
@@ -76,9 +73,8 @@ internal sealed class Portraits(GL gl, SurfacePass surfaces, SceneBuffer sceneBu
             list.Add(part.Mesh, part.Transform.LocalToWorld, part.Material);
 
         var rotation = Quaternion.Euler(sprite.View);
-        var sun = Quaternion.Euler(LightAngles.X, sprite.View.Y + LightAngles.Y, 0f) * Vector3.Forward;
         gl.ResetState();
-        sceneBuffer.Use(SceneUniforms.Looking(Frame(parts, rotation), rotation, sun) with { WritesCoverage = 1f });
+        sceneBuffer.Use(SceneUniforms.Looking(Frame(parts, rotation), rotation) with { WritesCoverage = 1f });
         _multisampled.Use(new(side, side), Samples);
         gl.ClearColor(0f, 0f, 0f, 0f);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);

@@ -11,6 +11,8 @@ internal struct SceneUniforms
     /// <summary>Takes depth from the engine's 0..1 to OpenGL's -1..1.</summary>
     private static readonly Matrix4x4 ToGlDepth = new(1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 2, 0, 0, 0, -1, 1);
 
+    private static readonly Vector3 OverLeftShoulder = Quaternion.Euler(48f, 42f, 0f) * Vector3.Back;
+
     public Matrix4x4 ViewProjection;
     public Matrix4x4 ToShadowMap;
 
@@ -38,8 +40,8 @@ internal struct SceneUniforms
     /// <summary>How far apart the look-ups of a soft edge lie, as shares of the map.</summary>
     public Vector2 ShadowSpread;
 
-    /// <summary>A view in plain daylight, with no haze.</summary>
-    public static SceneUniforms Looking(in Matrix4x4 viewProjection, Quaternion rotation, Vector3 sunDirection) =>
+    /// <summary>A view in white light from over the viewer's shoulder, with no haze.</summary>
+    public static SceneUniforms Looking(in Matrix4x4 viewProjection, Quaternion rotation) =>
         new()
         {
             ViewProjection = viewProjection * ToGlDepth,
@@ -47,12 +49,12 @@ internal struct SceneUniforms
             CameraRight = new(rotation * Vector3.Right, 0f),
             CameraUp = new(rotation * Vector3.Up, 0f),
             Light = Color.White,
-            ToSun = -sunDirection,
+            ToSun = Quaternion.Euler(0f, rotation.EulerAngles.Y, 0f) * OverLeftShoulder,
         };
 
     public static SceneUniforms Of(Camera camera)
     {
-        var scene = Looking(camera.View * camera.Projection, camera.Transform.Rotation, Sun.Direction);
+        var scene = Looking(camera.View * camera.Projection, camera.Transform.Rotation);
         scene.Clock = Time.Now % ClockPeriod;
         if (!camera.Orthographic)
             scene.Eye = new(camera.Transform.Position, 1f);
@@ -61,6 +63,7 @@ internal struct SceneUniforms
         if (!camera.IsMain)
             return scene;
 
+        scene.ToSun = -Sun.Direction;
         scene.Light = ShaderGlobals.Light;
         scene.HazeColor = camera.BackgroundColor * scene.Light;
         if (camera.ClearMode == CameraClearMode.Sky)

@@ -35,7 +35,7 @@ internal sealed class ShadowPass(GL gl, MeshBuffers meshes, SceneBuffer sceneBuf
         var size = new PixelSize(quality.ShadowResolution, quality.ShadowResolution);
         _fit.Update(camera, Sun.Direction, size.Width, quality.RoughShadows ? RoughSunStep : 0f);
         var frustum = new Frustum(_fit.ViewProjection);
-        sceneBuffer.Use(SceneUniforms.Looking(_fit.ViewProjection, Quaternion.Identity, _fit.Direction));
+        sceneBuffer.Use(SceneUniforms.Looking(_fit.ViewProjection, Quaternion.Identity));
         _program.Use();
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1f + quality.ShadowTaps * 0.5f, 4f);

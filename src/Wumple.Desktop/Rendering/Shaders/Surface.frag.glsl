@@ -17,7 +17,7 @@ const vec3 SunLight = vec3(1.0) - SkyLight;
 const vec3 GroundLight = vec3(0.66, 0.63, 0.58);
 
 // Lifts what faces the viewer, so that faces and doors read well against the sun too.
-const vec3 FillLight = vec3(0.13, 0.11, 0.09);
+const vec3 FillLight = vec3(0.21, 0.18, 0.14);
 
 float sunlitShare(vec3 place, vec3 normal)
 {
@@ -45,7 +45,10 @@ vec3 inLightOfTheHour(vec3 byDay, float dark)
     vec3 hue = light.rgb - min(light.r, min(light.g, light.b));
     vec3 seeped = hue * max(1.0 - byDay, 0.0) * (0.3 + byDay.g * 1.4);
     vec3 kept = byDay * byDay.r * byDay.r * (1.0 - light.rgb) * 0.65;
-    return byDay * light.rgb + (seeped + kept) * dark;
+
+    // A golden hour is meant to be warmer than midday, not dimmer.
+    float warmth = max(light.r - light.b, 0.0);
+    return byDay * light.rgb * (1.0 + warmth * 0.45) + (seeped + kept) * dark;
 }
 
 #ifdef LAMPS
@@ -89,7 +92,7 @@ void main()
     float upright = 1.0 - max(normal.y, 0.0);
     float towardsEye = saturate(dot(normal, toEye));
     vec3 daylight = mix(SkyLight, GroundLight, upright * (0.5 - 0.5 * normal.y));
-    daylight += SunLight * sun + FillLight * (towardsEye * upright);
+    daylight += SunLight * sun + FillLight * (towardsEye * upright * (1.0 - 0.45 * sun));
 
     // Walls and trunks darken as they meet the ground.
     float nearGround = saturate(1.0 - abs(place.y) * 2.2);

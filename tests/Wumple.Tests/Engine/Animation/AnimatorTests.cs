@@ -1,5 +1,4 @@
 using Wumple.Engine.Animation;
-using Wumple.Tests.Support;
 
 namespace Wumple.Tests.Engine.Animation;
 
