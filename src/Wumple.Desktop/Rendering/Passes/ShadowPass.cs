@@ -13,7 +13,7 @@ internal sealed class ShadowPass(GL gl, MeshBuffers meshes, SceneBuffer sceneBuf
     private const float RoughSunStep = 0.25f;
 
     /// <summary>In texels.</summary>
-    private const float TapSpacing = 1.2f;
+    private const float TapSpacing = 1.4f;
 
     private readonly ShaderProgram _program = new(gl, "Shadow", "Shadow");
     private readonly RenderTarget _still = new(gl, color: null, InternalFormat.DepthComponent16);

@@ -45,7 +45,7 @@ void main()
         float behind = here - distanceOf(between);
 
         // What stands far in front is no neighbour, and would only leave a dark fringe.
-        occlusion += saturate(behind / (Radius * share) - 0.06) * saturate(2.0 - behind * 1.6 / Radius);
+        occlusion += saturate(behind / (Radius * share) - 0.06) * saturate(1.8 - behind * 2.0 / Radius);
     }
     result = vec4(occlusion / Pairs);
 }

@@ -17,7 +17,7 @@ const vec3 SunLight = vec3(1.0) - SkyLight;
 const vec3 GroundLight = vec3(0.66, 0.63, 0.58);
 
 // Lifts what faces the viewer, so that faces and doors read well against the sun too.
-const vec3 FillLight = vec3(0.21, 0.18, 0.14);
+const vec3 FillLight = vec3(0.21, 0.18, 0.13);
 
 float sunlitShare(vec3 place, vec3 normal)
 {
@@ -87,7 +87,7 @@ void main()
     // A low sun is strengthened until level ground is fully lit again; the hour shows in the colour of the light.
     float sunlit = sunlitShare(place, normal);
     float facing = max(dot(normal, toSun), 0.0) / clamp(toSun.y, 0.4, 1.0);
-    float sun = min(facing, 0.8 + 0.2 * facing) * sunlit;
+    float sun = min(facing, min(0.3 + 0.7 * facing, 1.22)) * sunlit;
 
     float upright = 1.0 - max(normal.y, 0.0);
     float towardsEye = saturate(dot(normal, toEye));

@@ -7,7 +7,7 @@ namespace Wumple.Engine.Graphics;
 public sealed class Sun : Component
 {
     /// <summary>The Euler angles of the sunlight in a world that has no sun.</summary>
-    public static Vector3 UsualAngles => new(52f, 40f, 0f);
+    public static Vector3 UsualAngles => new(48f, 50f, 0f);
 
     /// <summary>The way that the sunlight travels.</summary>
     public static Vector3 Direction
