@@ -10,9 +10,13 @@ internal static class BokkoMeshes
     private static readonly Paint Plumage = Paint.Gradient(Color.Hex(0xE9DFD8), Color.White);
     private static readonly Color Quills = Color.Hex(0xDDD0C8);
 
+    /// <summary>Without the pale bib, which would show through an outfit.</summary>
+    public static SharedMesh PlainBody { get; } =
+        new(body => body.Ball(new Vector3(0.6f, 0.5f, 0.62f), new(0, 0.01f, -0.01f), Plumage, sides: 12));
+
     public static SharedMesh Body { get; } =
         new(body =>
-            body.Ball(new Vector3(0.6f, 0.5f, 0.62f), new(0, 0.01f, -0.01f), Plumage, sides: 12)
+            body.Add(PlainBody)
                 .Tint(0.4f)
                 .Dome(new(0.4f, 0.11f, 0.34f), new(0, 0.005f, 0.215f), Palette.Card, sides: 12, turn: new(90, 0, 0))
         );

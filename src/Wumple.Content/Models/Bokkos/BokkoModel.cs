@@ -14,7 +14,8 @@ public sealed class BokkoModel
     public BokkoModel(Costume costume)
     {
         var figure = Root.AddChild(BokkoParts.Figure);
-        Coat = figure.AddMesh(BokkoParts.Body, BokkoMeshes.Body, at: new(0, 0.32f, 0), material: costume.Coat);
+        var torso = costume.Outfit is null ? BokkoMeshes.Body : BokkoMeshes.PlainBody;
+        Coat = figure.AddMesh(BokkoParts.Body, torso, at: new(0, 0.32f, 0), material: costume.Coat);
         var body = Coat.SceneObject;
         var head = body.AddPart(BokkoParts.Head, BokkoMeshes.Head, Coat, at: new(0, 0.18f, 0.06f));
         AddFace(head, costume);

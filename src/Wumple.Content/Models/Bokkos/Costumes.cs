@@ -41,7 +41,7 @@ public static class Costumes
                     .Extrusion(
                         [(-0.12f, 0), (0.12f, 0), (0, -0.15f)],
                         0.03f,
-                        new(0, 0.11f, 0.32f),
+                        new(0, 0.11f, 0.3f),
                         Palette.BarnRed,
                         turn: new(-12, 0, 0)
                     )
@@ -186,7 +186,7 @@ public static class Costumes
                 outfit
                     .Ring(
                         9,
-                        0.21f,
+                        0.195f,
                         (rib, _) =>
                             rib.Ball(
                                 new Vector3(0.29f, 0.4f, 0.3f),

@@ -14,6 +14,9 @@ public sealed class Countryside
     /// <summary>Beyond this distance from the fence, trees are of the plainer kind.</summary>
     private const float DetailedWoods = 9.5f;
 
+    /// <summary>Beyond this distance the canopy hides the ground, so shadows are not worth their cost.</summary>
+    private const float ShadedWoods = 22f;
+
     /// <summary>How far from the fence the woods reach.</summary>
     private const float WoodsDepth = 84f;
     private const int GroveVariants = 3;
@@ -139,14 +142,20 @@ public sealed class Countryside
                 if (BeyondFence(middle) < DetailedWoods + Trees.GroveSize / 2f || (x == 0 && z < 0))
                     PlantSingly(woods, middle);
                 else if (x * x + z * z <= reach * reach)
-                    woods.AddMesh(
-                        "Grove",
-                        Trees.Grove[_random.Next(GroveVariants)],
-                        middle,
-                        new(0, 90 * _random.Next(4), 0)
-                    );
+                    PlantGrove(woods, middle);
             }
         }
+    }
+
+    private void PlantGrove(SceneObject woods, Vector3 middle)
+    {
+        var grove = woods.AddMesh(
+            "Grove",
+            Trees.Grove[_random.Next(GroveVariants)],
+            middle,
+            turn: new(0, 90 * _random.Next(4), 0)
+        );
+        grove.CastsShadow = BeyondFence(middle) < ShadedWoods;
     }
 
     private void PlantSingly(SceneObject woods, Vector3 middle)
