@@ -5,6 +5,18 @@ namespace Wumple.Content.Animations;
 /// <summary>Which clip a bokko plays for the flags that its brain has set.</summary>
 public static class BokkoAnimations
 {
+    /// <summary>How many idle clips there are, for the brain to draw among.</summary>
+    public const int IdleVariants = 4;
+
+    /// <summary>The moment of a stumble at which the bokko stops walking.</summary>
+    public const float LosesFooting = 0.06f;
+
+    /// <summary>The moment of a flap at which the feet have left the ground.</summary>
+    public const float TakeOff = 0.2f;
+
+    /// <summary>The moment at which a stumble, a greeting or a giggle is over.</summary>
+    public const float Recovered = 0.94f;
+
     /// <summary>Turns pecking into drinking.</summary>
     private const string Drinking = "Drinking";
 
