@@ -1,4 +1,5 @@
 using Wumple.Engine.Animation;
+using Wumple.Game.Simulation;
 
 namespace Wumple.Content.Animations;
 
@@ -9,13 +10,13 @@ public static class BokkoAnimations
     public const int IdleVariants = 4;
 
     /// <summary>The moment of a stumble at which the bokko stops walking.</summary>
-    public const float LosesFooting = 0.06f;
+    private const float LosesFooting = 0.06f;
 
     /// <summary>The moment of a flap at which the feet have left the ground.</summary>
-    public const float TakeOff = 0.2f;
+    private const float TakeOff = 0.2f;
 
     /// <summary>The moment at which a stumble, a greeting or a giggle is over.</summary>
-    public const float Recovered = 0.94f;
+    private const float Recovered = 0.94f;
 
     /// <summary>Turns pecking into drinking.</summary>
     private const string Drinking = "Drinking";
@@ -33,36 +34,40 @@ public static class BokkoAnimations
     private static ControllerBuilder Doings(this ControllerBuilder bokko) =>
         bokko
             .State("Start")
-            .State("Spawn", BokkoClips.Hatch(), tag: "Spawn")
-            .FromAny(When.On("Spawn"), fade: 0f)
-            .State("Stumble", "StumbleNum", [BokkoClips.Topple(), BokkoClips.Trip()])
-            .FromAny(When.On("Stumble"))
-            .State("Interaction", "InteractionNum", [BokkoClips.WaveHello(), BokkoClips.JumpForJoy()])
-            .FromAny(When.On("Interaction"))
-            .State("Tickled", BokkoClips.Giggle())
-            .FromAny(When.On("TapBod"))
-            .State("Fly", BokkoClips.Fly(), tag: "Fly")
-            .FromAny(When.On("Fly"))
-            .State("Flap", BokkoClips.Flap(), tag: "Flap")
-            .FromAny(When.On("IsFlapping"))
-            .State("Dance", "DanceNum", [BokkoClips.Boogie(), BokkoClips.Pirouette()])
-            .FromAny(When.On("Dance"))
+            .State("Spawn", BokkoClips.Hatch(), tag: AgentAnimation.SpawnTag)
+            .FromAny(When.On(AgentAnimation.Spawn), fade: 0f)
+            .State("Stumble", AgentAnimation.StumbleNum, [Stumbling(BokkoClips.Topple()), Stumbling(BokkoClips.Trip())])
+            .FromAny(When.On(AgentAnimation.Stumble))
+            .State(
+                "Interaction",
+                AgentAnimation.InteractionNum,
+                [Greeting(BokkoClips.WaveHello()), Greeting(BokkoClips.JumpForJoy())]
+            )
+            .FromAny(When.On(AgentAnimation.Interaction))
+            .State("Tickled", BokkoClips.Giggle().Call<ChickenAI>(Recovered, ai => ai.StopTapBod()))
+            .FromAny(When.On(AgentAnimation.TapBod))
+            .State("Fly", BokkoClips.Fly(), tag: AgentAnimation.FlyTag)
+            .FromAny(When.On(AgentAnimation.Fly))
+            .State("Flap", BokkoClips.Flap().Call<ChickenAI>(TakeOff, JumpIfRacing), tag: AgentAnimation.FlapTag)
+            .FromAny(When.On(AgentAnimation.IsFlapping))
+            .State("Dance", AgentAnimation.DanceNum, [BokkoClips.Boogie(), BokkoClips.Pirouette()])
+            .FromAny(When.On(AgentAnimation.Dance))
             .State("Wash", BokkoClips.Wash())
-            .FromAny(When.On("Wash"))
+            .FromAny(When.On(AgentAnimation.Wash))
             .State("Swim", BokkoClips.Swim())
-            .FromAny(When.On("Swim"), fade: 0.3f)
+            .FromAny(When.On(AgentAnimation.Swim), fade: 0.3f)
             .State("Walk", BokkoClips.Waddle())
-            .SpeedBy("MoveSpeed", StepRate)
-            .FromAny(When.On("Moving"))
-            .State("Talk", "TalkNum", [BokkoClips.Listen(), BokkoClips.Chatter(), BokkoClips.TallTale()])
-            .FromAny(When.On("Talk"))
-            .State("Drink", BokkoClips.Drink())
-            .FromAny(When.On("Peck") & When.On(Drinking))
-            .State("Peck", BokkoClips.Peck())
-            .FromAny(When.On("Peck"))
+            .SpeedBy(AgentAnimation.MoveSpeed, StepRate)
+            .FromAny(When.On(AgentAnimation.Moving))
+            .State("Talk", AgentAnimation.TalkNum, [BokkoClips.Listen(), BokkoClips.Chatter(), BokkoClips.TallTale()])
+            .FromAny(When.On(AgentAnimation.Talk))
+            .State("Drink", Feeding(BokkoClips.Drink()))
+            .FromAny(When.On(AgentAnimation.Peck) & When.On(Drinking))
+            .State("Peck", Feeding(BokkoClips.Peck()))
+            .FromAny(When.On(AgentAnimation.Peck))
             .State(
                 "Idle",
-                "IdleNum",
+                AgentAnimation.IdleNum,
                 [BokkoClips.LookAbout(), BokkoClips.Preen(), BokkoClips.Scratch(), BokkoClips.Stretch()]
             )
             .Staggered()
@@ -73,12 +78,29 @@ public static class BokkoAnimations
         bokko
             .State("Calm")
             .State("Faint", BokkoClips.Faint(), tag: "Death")
-            .FromAny(When.Trigger("OnDeath"))
-            .Jolt("OnDamage", BokkoClips.Flinch())
-            .Jolt("Attack", BokkoClips.Lunge())
+            .FromAny(When.Trigger(AgentAnimation.OnDeath))
+            .Jolt(AgentAnimation.OnDamage, BokkoClips.Flinch())
+            .Jolt(AgentAnimation.Attack, BokkoClips.Lunge())
             .Jolt("TapBody", BokkoClips.Giggle())
             .Jolt("TapFeet", BokkoClips.Pirouette());
 
     private static ControllerBuilder Jolt(this ControllerBuilder bokko, string trigger, AnimationClip clip) =>
         bokko.State(trigger, clip).FromAny(When.Trigger(trigger)).To("Calm", When.Finished);
+
+    private static ClipBuilder Stumbling(ClipBuilder clip) =>
+        clip.Call<ChickenAI>(LosesFooting, ai => ai.BeginStumble()).Call<ChickenAI>(Recovered, ai => ai.StopStumble());
+
+    private static ClipBuilder Greeting(ClipBuilder clip) =>
+        clip.Call<ChickenAI>(Recovered, ai => ai.StopInteraction());
+
+    /// <summary>The brain pecks at food and water alike, so the clip asks which it is.</summary>
+    private static ClipBuilder Feeding(ClipBuilder clip) =>
+        clip.Call<ChickenAI>(0f, ai => ai.MyAnim.myAnimator.SetBool(Drinking, ai.IsIn(Drink.instance)));
+
+    /// <summary>Other bokkos flap on the spot, to get on a perch or in fright.</summary>
+    private static void JumpIfRacing(ChickenAI ai)
+    {
+        if (ai.racingBokko)
+            ai.Jump();
+    }
 }

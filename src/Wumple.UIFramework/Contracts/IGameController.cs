@@ -4,7 +4,10 @@ namespace Wumple.UIFramework;
 public interface IGameController
 {
     void OnBuyItem(int itemID);
-    void OnDeleteItem(IObject obj);
+
+    /// <summary>With no item, only cancels a placement that is under way.</summary>
+    void OnDeleteItem(IObject? obj);
+
     void Quit();
     void ToMainMenu();
 

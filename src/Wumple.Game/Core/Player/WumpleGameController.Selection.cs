@@ -1,0 +1,199 @@
+namespace Wumple.Game.Core;
+
+public sealed partial class WumpleGameController
+{
+    private const float SelectionReach = 250f;
+    private const int MostHits = 5;
+
+    /// <summary>How long a press must be held before it can become a drag, in seconds.</summary>
+    public float maxClickLength = 0.5f;
+
+    /// <summary>The layers that a click can hit.</summary>
+    public LayerMask clickDetectionMask = LayerMask.Of(
+        Layers.BuildingsOnly,
+        Layers.ChickensOnly,
+        Layers.FlyingBokkos,
+        Layers.Egg
+    );
+
+    /// <summary>The selected object.</summary>
+    public SceneObject? currentHitOBj;
+
+    /// <summary>What was selected when the last press on a selection began.</summary>
+    public SceneObject? prevObject;
+
+    private readonly RaycastHit[] currentHits = new RaycastHit[MostHits];
+    private readonly RaycastDistanceComparer raycastDistanceComparer = new();
+
+    /// <summary>Offers each object under a press or click. The last listener takes it by answering true.</summary>
+    public event Func<SceneObject, bool>? onClick;
+
+    public PlayerInputHandler inputHandler { get; private set; } = null!;
+
+    /// <summary>The hit that was examined last.</summary>
+    public RaycastHit currentHit { get; set; }
+
+    /// <summary>A window or a button has taken the press that is under way.</summary>
+    public bool uiButtonPressed { get; set; }
+
+    private BuildingInScene? SelectedBuilding =>
+        currentHitOBj == null ? null : currentHitOBj.GetCachedComponent<BuildingInScene>();
+
+    private bool IsInputHeld =>
+        uiButtonPressed
+        || uiHandler is { windowOpen: true, currentOpenWindow.allowUserInput: false }
+        || constructionHandler.movingBuilding
+        || constructionHandler.rotatingBuilding;
+
+    /// <summary>A purchase or a sequence is about the selected object, so no click may select another.</summary>
+    private bool IsSelectionHeld => constructionHandler.constructingFromShop || InSequence;
+
+    public void UpdateInput()
+    {
+        inputHandler.maxClickLength = maxClickLength;
+        inputHandler.Update();
+        var (primary, secondary) = (inputHandler.LeftClick, inputHandler.RightClick);
+
+        if (IsInputHeld)
+        {
+            // A press that began while the farm was loading never ends as a click, so an empty screen counts too.
+            if (primary.HasEnded || secondary.HasEnded || !inputHandler.hasTouchInput)
+                uiButtonPressed = false;
+            return;
+        }
+
+        if (currentHitOBj != null && FreshPress() is { } press && !PressOnSelection(press))
+            return;
+        if (primary.clickStatus == ClickStatus.Click)
+            Click(primary);
+        cameraManager.OnUpdateCamera();
+    }
+
+    /// <summary>Walks the objects under a screen position, nearest first, until one of them takes the click.</summary>
+    public bool PerformRaycast(Vector3 screenPosition, bool shouldSelect)
+    {
+        var ray = cameraManager.Camera.ScreenPointToRay(screenPosition.XY);
+        var count = Casts.RaycastAll(ray, currentHits, SelectionReach, clickDetectionMask);
+        Array.Sort(currentHits, 0, count, raycastDistanceComparer);
+
+        foreach (var hit in currentHits.AsSpan(0, count))
+        {
+            currentHit = hit;
+            var target = currentHitOBj = hit.SceneObject;
+            if (onClick?.Invoke(target) == true || TryEgg(target, shouldSelect) || TryBuilding(target, shouldSelect))
+                return true;
+            if (IsSelectionHeld)
+                return false;
+            if (TryBokko(target, shouldSelect))
+                return true;
+        }
+        return false;
+    }
+
+    public void ResetRaycastResults() => Array.Clear(currentHits);
+
+    public void OnUIButtonPressed(UIButton button) => OnUIWindowPressed();
+
+    public void OnUIWindowPressed()
+    {
+        cameraManager.EndMovement();
+        uiButtonPressed = true;
+    }
+
+    /// <summary>The right mouse button only ever turns the camera.</summary>
+    private ClickData? FreshPress() =>
+        inputHandler switch
+        {
+            { LeftClick.clickStatus: ClickStatus.OnMouseDown } => inputHandler.LeftClick,
+            { RightClick.clickStatus: ClickStatus.OnMouseDown, hasPCInput: false } => inputHandler.RightClick,
+            _ => null,
+        };
+
+    /// <summary>Picks up the selected building if the press is on it. False ends this frame's input.</summary>
+    private bool PressOnSelection(ClickData press)
+    {
+        prevObject = currentHitOBj;
+        var isHit = PerformRaycast(press.currentPosition, shouldSelect: false);
+        var isOnSelection = isHit && currentHitOBj == prevObject;
+        currentHitOBj = prevObject;
+        ResetRaycastResults();
+
+        if (isHit && (cameraManager.usingTargetCam || InSequence))
+            return false;
+        if (isOnSelection)
+            constructionHandler.EditBuilding(move: true);
+        return true;
+    }
+
+    private void Click(ClickData click)
+    {
+        // The click may itself start a sequence, whose incubator must then stay selected.
+        var wasHeld = IsSelectionHeld;
+        if (PerformRaycast(click.currentPosition, shouldSelect: true))
+        {
+            if (wasHeld)
+                currentHitOBj = prevObject;
+        }
+        else
+        {
+            currentHit = default;
+            var keepsSelection = wasHeld || WumpleTutorialManager.InTutorial;
+            currentHitOBj = keepsSelection ? prevObject : null;
+            if (!keepsSelection && prevObject != null)
+                constructionHandler.OnBuildingDeSelected();
+        }
+
+        ResetRaycastResults();
+        uiHandler.OnUserClicked(currentHitOBj != null ? currentHitOBj : null);
+    }
+
+    /// <summary>Eggs ignore clicks during an event, whose question a hatch would replace.</summary>
+    private bool TryEgg(SceneObject target, bool shouldSelect)
+    {
+        if (
+            eventActive
+            || target.Layer != Layers.Egg
+            || target.GetComponentInParent<BuildingInScene>() is not { } incubator
+        )
+            return false;
+        if (!shouldSelect || (IsSelectionHeld && incubator.SceneObject != prevObject))
+            return true;
+
+        currentHitOBj = incubator.SceneObject;
+        if (!incubator.OnSelected() && !IsSelectionHeld)
+            constructionHandler.OnBuildingSelected(incubator.SceneObject);
+        return true;
+    }
+
+    private bool TryBuilding(SceneObject target, bool shouldSelect)
+    {
+        if (eventActive || target.GetCachedComponent<BuildingInScene>() == null)
+            return false;
+
+        if (shouldSelect && (!IsSelectionHeld || target == prevObject))
+            constructionHandler.OnBuildingSelected(target);
+        return true;
+    }
+
+    private bool TryBokko(SceneObject target, bool shouldSelect)
+    {
+        if (target.GetCachedComponent<ChickenAI>() is not { } bokko)
+            return false;
+
+        if (shouldSelect)
+        {
+            AIManager.Current.BokkoSelected(target);
+            if (bokko.myBokko is { } record)
+                constructionHandler.InfoRingOpenBokko(record);
+        }
+        return true;
+    }
+
+    /// <summary>Nearest first, and empty hits last.</summary>
+    public sealed class RaycastDistanceComparer : IComparer<RaycastHit>
+    {
+        public int Compare(RaycastHit x, RaycastHit y) => DistanceOf(x).CompareTo(DistanceOf(y));
+
+        private static float DistanceOf(RaycastHit hit) => hit.Collider == null ? float.PositiveInfinity : hit.Distance;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Wumple.Game.Core;
+
+/// <summary>A farm as it was saved before there were slots. It holds only what the conversion takes over.</summary>
+public sealed class UserData
+{
+    public Data iUser;
+
+    public struct Data
+    {
+        public BuildingSave?[]? buildingsData;
+        public Egg?[]? incubatingEggs;
+        public ChickenSave?[]? chickenData;
+        public long currentCashData;
+        public int farmBoundsLevel;
+        public AlertSave?[]? alertSaves;
+        public string? farmName;
+        public long timeOfSave;
+        public int totalEggsSold;
+        public MissionSave?[]? missionSaves;
+        public int totalDays;
+        public int currentWeather;
+        public WeatherProperties.Forecast currentForecast;
+        public int completedMissions;
+        public int totalPumpkinSmashScore;
+        public int halloween_GhostsDestroyed;
+        public int HatsCollected;
+        public int coinsCollected;
+        public float fastestTimeCollected;
+        public int envelopeCollected;
+    }
+}

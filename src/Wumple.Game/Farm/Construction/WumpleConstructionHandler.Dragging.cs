@@ -1,0 +1,81 @@
+namespace Wumple.Game.Farm;
+
+// Moving and turning the selected building, or the ghost, for as long as a press lasts.
+public sealed partial class WumpleConstructionHandler
+{
+    /// <summary>How far a drag across the whole screen turns a building, in degrees.</summary>
+    public float buildingRotateSpeed = 20f;
+
+    /// <summary>Buildings slide on the plane through the origin that faces as this does; level when there is none.</summary>
+    public Transform? ground;
+
+    private Quaternion startRotation;
+
+    /// <summary>From the pointer to the building on screen, measured when the press becomes a drag.</summary>
+    private Vector2? initalOffset;
+
+    public bool movingBuilding { get; private set; }
+    public bool rotatingBuilding { get; private set; }
+
+    private Camera View => gameController.cameraManager.Camera;
+
+    /// <param name="move">Moves the building; otherwise turns it.</param>
+    public void EditBuilding(bool move)
+    {
+        if (Selected is not { } building)
+            return;
+
+        (movingBuilding, rotatingBuilding) = (move, !move);
+        (startRotation, initalOffset) = (building.Transform.Rotation, null);
+        handler.StartBuildingEdit(building, building.thisBuilding);
+    }
+
+    /// <summary>A placed building goes back if it cannot stay; a ghost stays wherever it is left.</summary>
+    public void EndBuildingEdit()
+    {
+        if (!movingBuilding && !rotatingBuilding)
+            return;
+
+        movingBuilding = rotatingBuilding = false;
+        handler.CheckPlacement();
+        if (!handler.CanPlace)
+            Sounds.Play(SFXType.BuildingCannotPlace);
+        if (constructingFromShop)
+            return;
+
+        handler.StopBuildingEdit();
+        Selected?.currentRenderer.Material = handler.BuildingGoodMaterial;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!movingBuilding && !rotatingBuilding)
+            return;
+
+        var press = gameController.inputHandler.LeftClick;
+        if (press.HasEnded || Selected is not { } building)
+            EndBuildingEdit();
+        else if (press.clickStatus == ClickStatus.Drag && movingBuilding)
+            UpdateBuildingPosition(building.Transform, press);
+        else if (press.clickStatus == ClickStatus.Drag)
+            UpdateBuildingRotation(building.Transform, press);
+    }
+
+    private void UpdateBuildingPosition(Transform building, ClickData press)
+    {
+        initalOffset ??= View.WorldToScreenPoint(building.Position).XY - press.clickInitalPosition.XY;
+
+        var ray = View.ScreenPointToRay(press.currentPosition.XY + initalOffset.Value);
+        var up = ground?.Up ?? Vector3.Up;
+        var distance = -Vector3.Dot(ray.Origin, up) / Vector3.Dot(ray.Direction, up);
+        if (float.IsFinite(distance) && distance > 0f)
+            building.Position = ray.PointAt(distance);
+    }
+
+    /// <summary>A drag to the left turns the building clockwise, as if pushing its near side along.</summary>
+    private void UpdateBuildingRotation(Transform building, ClickData press)
+    {
+        var angle = View.LevelShareOfWidth(press.clickInitalPosition.X - press.currentPosition.X) * buildingRotateSpeed;
+        building.Rotation = Quaternion.AngleAxis(angle, Vector3.Up) * startRotation;
+    }
+}

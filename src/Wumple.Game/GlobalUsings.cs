@@ -1,0 +1,14 @@
+global using Wumple.Engine.Animation;
+global using Wumple.Engine.Audio;
+global using Wumple.Engine.Graphics;
+global using Wumple.Engine.Input;
+global using Wumple.Engine.Physics;
+global using Wumple.Engine.Storage;
+global using Wumple.Engine.UI;
+global using Wumple.Game.Core;
+global using Wumple.Game.Farm;
+global using Wumple.Game.Interface;
+global using Wumple.Game.Navigation;
+global using Wumple.Game.Progression;
+global using Wumple.Game.Simulation;
+global using Wumple.UIFramework;

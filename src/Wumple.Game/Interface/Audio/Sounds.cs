@@ -1,0 +1,31 @@
+namespace Wumple.Game.Interface;
+
+/// <summary>Short forms of the commonest sound requests. They do nothing while there is no audio manager.</summary>
+public static class Sounds
+{
+    public static void Play(SFXType effect, Transform? at = null) =>
+        WumpleAudioManager.instance?.OnPlayClip(
+            AudioType.SFX,
+            PlayAt.AnyTime,
+            AmbientType.None,
+            effect,
+            targetTransform: at
+        );
+
+    public static void PlayAmbience(AmbientType ambience) =>
+        WumpleAudioManager.instance?.OnPlayClip(AudioType.Ambient, PlayAt.AnyTime, ambience, SFXType.None);
+
+    /// <param name="fadeTime">Seconds that the piece takes to fade in, and out again.</param>
+    public static void PlayMusic(PlayAt occasion, float fadeTime = 0f, bool disableOthers = false) =>
+        WumpleAudioManager.instance?.OnPlayClip(
+            AudioType.Music,
+            occasion,
+            AmbientType.None,
+            SFXType.None,
+            disableOthers,
+            fadeTime: fadeTime
+        );
+
+    public static void Stop(AudioType type, PlayAt occasion) =>
+        WumpleAudioManager.instance?.OnStopClip(type, occasion, AmbientType.None, SFXType.None);
+}

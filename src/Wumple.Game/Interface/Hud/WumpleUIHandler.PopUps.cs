@@ -1,0 +1,72 @@
+namespace Wumple.Game.Interface;
+
+// The two windows that the game opens by itself: the hatch welcome and the short refusal.
+public sealed partial class WumpleUIHandler
+{
+    private const string HatchTrigger = "Init";
+
+    /// <summary>The welcome for a bokko that has just hatched.</summary>
+    public UIWindow bokkoHatchStats = null!;
+
+    /// <summary>The welcome's contents and its yes button, shown from the hatch until the answer.</summary>
+    public SceneObject bokkoHatchStatsOBJ = null!;
+
+    public SceneObject eggHatchConfirm = null!;
+
+    /// <summary>Takes the trigger "Init".</summary>
+    public Animator bokkoHatchStatsAnimator = null!;
+
+    /// <summary>A concurrent window as large as its bubble, which is moved to the pointer.</summary>
+    public UIWindow clickAlertWindow = null!;
+
+    public TextLabel clickAlertText = null!;
+
+    /// <summary>How long a refusal stays up.</summary>
+    public float clickAlertSeconds = 1.8f;
+
+    private float _clickAlertEnds;
+
+    public void OnHatchedEgg()
+    {
+        ShowHatchControls(true);
+        bokkoHatchStatsAnimator.SetTrigger(HatchTrigger);
+        bokkoHatchStats.ShowPastLock();
+    }
+
+    public void OnConfirmedEggHatch()
+    {
+        bokkoHatchStatsAnimator.ResetTrigger(HatchTrigger);
+        ShowHatchControls(false);
+        bokkoHatchStats.HidePastLock();
+    }
+
+    /// <summary>Pops a short text up at the pointer, afresh if one is up already.</summary>
+    public void OpenClickAlert(string txt)
+    {
+        var pointer = PlayerInputHandler.instance?.LeftClick.currentPosition.XY ?? Controls.MousePosition;
+        clickAlertWindow.HidePastLock();
+        clickAlertWindow.Transform.Position = KeptOnScreen(clickAlertWindow.Transform, pointer).WithZ(0);
+        clickAlertWindow.ShowPastLock();
+        clickAlertText.Text = txt;
+        _clickAlertEnds = Time.Now + clickAlertSeconds;
+    }
+
+    private static Vector2 KeptOnScreen(Transform bubble, Vector2 wanted)
+    {
+        var extent = (bubble as RectTransform)?.Rect ?? default;
+        var scale = bubble.Parent?.WorldScale.XY ?? Vector2.One;
+        return Vector2.Max(Vector2.Min(wanted, Application.ScreenSize - extent.Max * scale), -extent.Min * scale);
+    }
+
+    private void ExpireClickAlert()
+    {
+        if (Time.Now >= _clickAlertEnds)
+            clickAlertWindow.HidePastLock();
+    }
+
+    private void ShowHatchControls(bool shown)
+    {
+        eggHatchConfirm.SetActive(shown);
+        bokkoHatchStatsOBJ.SetActive(shown);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Wumple.Game.Navigation;
+
+/// <summary>
+/// The one probe that tells whether an interaction point is free. While the player holds a building, it goes round
+/// that building's points and allows the placement as long as one of them is.
+/// </summary>
+public sealed class InteractionPointColChecker : ConstructionCollisionBase<SphereCollider>
+{
+    /// <summary>The shortest stay on each point during a placement, in seconds.</summary>
+    public float timeWait = 0.02f;
+
+    public IInteractionHelper? currentHelper;
+
+    private SphereCollider? _probedVolume;
+    private bool pointInit;
+    private float timeOfMove;
+    private bool _physicsHasStepped;
+    private int currentIndex = -1;
+    private bool _foundFreePoint;
+    private bool justPlaced;
+
+    /// <summary>False when the probe is set up for this very point already.</summary>
+    public override bool SetUpCollisionChecker(SphereCollider collider, IInteractionHelper helper)
+    {
+        if (pointInit && helper == currentHelper && collider == _probedVolume)
+            return false;
+
+        (currentHelper, _probedVolume, pointInit) = (helper, collider, true);
+        triggerCollider.Enabled = true;
+        canPlace = false;
+        StartPass();
+        NoteMove();
+        return true;
+    }
+
+    /// <summary>Whether the physics has had the time to see the probe where it was last moved.</summary>
+    public bool WaitedLongEnough() =>
+        timeOfMove != 0f && HasStayedFor(Time.PhysicsStep) && (_physicsHasStepped || !IsRunning);
+
+    public void NewPoint() => pointInit = false;
+
+    public void OnBuildingDelete()
+    {
+        currentHelper = null;
+        ResetCollisionChecker();
+    }
+
+    public override void ResetCollisionChecker()
+    {
+        NewPoint();
+        StartPass();
+        base.ResetCollisionChecker();
+    }
+
+    protected override void OnPhysicsStep() => _physicsHasStepped = true;
+
+    protected override void OnFrame()
+    {
+        if (currentHelper is not { Points.Length: > 0 } helper || helper.thisTransform == null)
+            return;
+
+        if (!constructionHandler.IsConstructing)
+        {
+            if (justPlaced)
+                helper.UpdatePointPoisitions();
+        }
+        else if (constructionHandler.CurrentBuildingObj is { } held && helper.thisTransform.IsWithin(held.Transform))
+        {
+            GoRound(helper.Points);
+            justPlaced = true;
+        }
+    }
+
+    private void GoRound(AIInteractionPoint[] points)
+    {
+        canPlace |= _foundFreePoint;
+        if (!WaitedLongEnough() || !HasStayedFor(timeWait))
+            return;
+
+        _foundFreePoint |= currentIndex >= 0 && intersectingColliders <= 0;
+        if (++currentIndex < points.Length)
+        {
+            SetPos(points[currentIndex].Transform, true);
+            NoteMove();
+            return;
+        }
+
+        canPlace = _foundFreePoint;
+        StartPass();
+    }
+
+    private void StartPass() => (currentIndex, _foundFreePoint) = (-1, false);
+
+    private void NoteMove() => (timeOfMove, _physicsHasStepped) = (TimeOfDay.TotalTimeInSeconds, false);
+
+    private bool HasStayedFor(float seconds) => TimeOfDay.TotalTimeInSeconds - timeOfMove > seconds;
+}

@@ -1,0 +1,9 @@
+namespace Wumple.Game.Progression;
+
+/// <summary>Which shop sells a catalogue item.</summary>
+public enum ObjectCategory
+{
+    None,
+    Egg,
+    Building,
+}

@@ -1,0 +1,174 @@
+namespace Wumple.Game.Progression;
+
+/// <summary>A shop's scrolling list of buy buttons, with the locked items last. It sits under its shop.</summary>
+public sealed class ShopItemWindow : UIWindow
+{
+    private const int NoItem = -1;
+
+    /// <summary>Lays out the buttons.</summary>
+    public Transform contentParent = null!;
+
+    public ScrollView scroll = null!;
+    public TextLabel titleText = null!;
+
+    private AnimatableTarget[] originalTarget = [];
+    private int[] currentItems = [];
+    private BuyItemButton[] buyableItemsIns = [];
+
+    /// <summary>The item that was pressed last.</summary>
+    private int currentItemIndex = NoItem;
+
+    public bool HasItems => currentItems.Length > 0;
+
+    private ShopManager shopManager => (ShopManager)RequiredWindowOpened!;
+
+    private InfoPanel InfoPanel => shopManager.infoPanel;
+
+    /// <summary>Lists catalogue rows on the first of the shop's buttons, which then scale in with the window.</summary>
+    public void InitializeItemWindow(int[] items, BuyItemButton[] buyableButtons, SceneObject[] lockedImages)
+    {
+        PutButtonsAway();
+        currentItems = items;
+        buyableItemsIns = buyableButtons[..items.Length];
+
+        var unlocked = 0;
+        foreach (var (position, button) in buyableItemsIns.Index())
+        {
+            var item = ItemAt(position);
+            button.InitializeButton(item);
+            button.SetColor(shopManager.isBuildingShop ? shopManager.currentColor : shopManager.shopColors[position]);
+            button.Transform.SetParent(contentParent, keepWorldPose: false);
+            button.SceneObject.SetActive(true);
+            lockedImages[position].SetActive(item.isLocked);
+            if (!item.isLocked)
+                button.Transform.SiblingIndex = unlocked++;
+        }
+
+        AnimatableTargets = [.. originalTarget, .. buyableItemsIns.Select(ScaleIn)];
+    }
+
+    /// <summary>Shows the prices afresh.</summary>
+    public void UpdateItems()
+    {
+        foreach (var (position, button) in buyableItemsIns.Index())
+            button.InitializeButton(ItemAt(position));
+    }
+
+    public void SetTitleText(string text) => titleText.Text = text;
+
+    public override void Open()
+    {
+        if (HasItems)
+            base.Open();
+        else
+            shopManager.OpenPrevShopPanel();
+    }
+
+    /// <summary>Opens the list, and the info panel on an item of it.</summary>
+    public override void Open(int index)
+    {
+        if (!this.IsShowing)
+            base.Open();
+        if (index == NoItem)
+            return;
+
+        InfoPanel.Open(index);
+        if (Array.Find(buyableItemsIns, button => button.objectID == index) is { } shown)
+            InfoPanel.SetPanelColor(shown.GetColor());
+    }
+
+    public override void OnBuyItem(int itemID)
+    {
+        if (InfoPanel.isOpen && itemID != currentItemIndex)
+        {
+            if (InfoPanel.prevIndex != itemID)
+                InfoPanel.Open(itemID);
+
+            // A ghost keeps its question, since this purchase may be refused and leave it standing.
+            if (WumpleConstructionHandler.instance is not { constructingFromShop: true })
+                DropQuestion();
+        }
+
+        currentItemIndex = itemID;
+        base.OnBuyItem(itemID);
+        UpdateItems();
+    }
+
+    public override void OnConfirmDeny(bool confirm)
+    {
+        base.OnConfirmDeny(confirm);
+        UpdateItems();
+    }
+
+    public override void OnBackPressed() => shopManager.OnBackPressed();
+
+    public void OnButtonPress(UIButton button)
+    {
+        if (button is BuyItemButton or ItemInfoButton && button.UIContext == this)
+            InfoPanel.SetPanelColor(button.GetColor());
+    }
+
+    public override void OnWindowOpening()
+    {
+        base.OnWindowOpening();
+        uiHandler.onButtonClicked += OnButtonPress;
+    }
+
+    public override void OnWindowOpened()
+    {
+        scroll.Offset = 0f;
+        scroll.Enabled = true;
+        base.OnWindowOpened();
+    }
+
+    public override void OnWindowClosing()
+    {
+        base.OnWindowClosing();
+        uiHandler.onButtonClicked -= OnButtonPress;
+        DropQuestion();
+    }
+
+    public override void OnWindowClosed()
+    {
+        scroll.Enabled = false;
+        if (currentItemIndex != NoItem && shopManager.isBuildingShop)
+            uiHandler.gameController?.OnDeleteItem(null);
+        currentItemIndex = NoItem;
+        PutButtonsAway();
+        base.OnWindowClosed();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        originalTarget = AnimatableTargets;
+        scroll.Enabled = false;
+    }
+
+    private IObject ItemAt(int position) => WumpleItemDatabase.Instance.GetObject(currentItems[position])!;
+
+    private void DropQuestion() => uiHandler.SetUIAction(null, true, true);
+
+    private AnimatableTarget ScaleIn(BuyItemButton button) =>
+        new()
+        {
+            transitionType = TransitionType.Scale,
+            target = (RectTransform)button.Transform,
+            targetGameobject = button.SceneObject,
+            targetCurve = animationCurve,
+            delayOverride = true,
+        };
+
+    private void PutButtonsAway()
+    {
+        foreach (var button in buyableItemsIns)
+        {
+            button.SceneObject.SetActive(false);
+            button.Transform.SetParent(Transform, keepWorldPose: false);
+            button.Transform.LocalPosition = Vector3.Zero;
+            button.Transform.LocalScale = Vector3.One;
+        }
+
+        (currentItems, buyableItemsIns, AnimatableTargets) = ([], [], originalTarget);
+    }
+}
