@@ -1,3 +1,4 @@
+using Wumple.Content;
 using Wumple.Desktop.Painting;
 using Wumple.Desktop.Platform;
 using Wumple.Desktop.Rendering;
@@ -8,6 +9,12 @@ namespace Wumple.Desktop;
 
 internal static class Program
 {
+#if DEBUG
+    private const bool IsDeveloperBuild = true;
+#else
+    private const bool IsDeveloperBuild = false;
+#endif
+
     [STAThread]
     private static int Main()
     {
@@ -27,7 +34,7 @@ internal static class Program
         using var signals = new QuitSignals();
         using var window = new GameWindow();
         using var renderer = new FrameRenderer(window);
-        using var world = new World(Settings(window)) { ScreenSize = window.Size };
+        using var world = WumpleLaunch.Start(Settings(window), window.Size, IsDeveloperBuild);
         using var audio = new AudioDevice(AudioMixer.Current);
         window.Show();
         try

@@ -1,6 +1,3 @@
-using Wumple.Engine.Animation;
-using Wumple.Game.Simulation;
-
 namespace Wumple.Content.Animations;
 
 /// <summary>Which clip a bokko plays for the flags that its brain has set.</summary>

@@ -1,5 +1,3 @@
-using Wumple.Engine.Graphics;
-
 namespace Wumple.Content;
 
 /// <summary>The speech bubbles over a bokko's head.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Wumple.Engine.Graphics;
 
 namespace Wumple.Content;
 

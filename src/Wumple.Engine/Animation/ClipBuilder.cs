@@ -8,7 +8,7 @@ namespace Wumple.Engine.Animation;
 /// <example>
 /// <code>
 /// AnimationClip.Once(0.5f)
-///     .Move("Lid", Axis.Y, (0, 0), (0.4f, 0.2f), (1, 0))
+///     .Move("Lid", PoseAxis.Y, (0, 0), (0.4f, 0.2f), (1, 0))
 ///     .Squash("Box", (0, 1), (0.2f, 0.8f), (1, 1))
 ///     .Call&lt;Chest&gt;(0.4f, chest => chest.Spill())
 /// </code>
@@ -51,36 +51,37 @@ public sealed class ClipBuilder
     }
 
     /// <summary>Shifts a part from where it rests, in its parent's space.</summary>
-    public ClipBuilder Move(string part, Axis axes, AnimationCurve distance) =>
+    public ClipBuilder Move(string part, PoseAxis axes, AnimationCurve distance) =>
         Add(part, PoseTrack.Position, axes, distance);
 
-    /// <inheritdoc cref="Move(string, Axis, AnimationCurve)"/>
-    public ClipBuilder Move(string part, Axis axes, params (float Time, float Distance)[] keys) =>
+    /// <inheritdoc cref="Move(string, PoseAxis, AnimationCurve)"/>
+    public ClipBuilder Move(string part, PoseAxis axes, params (float Time, float Distance)[] keys) =>
         Move(part, axes, AnimationCurve.Smooth(keys));
 
     /// <summary>Turns a part about its own axes.</summary>
-    public ClipBuilder Turn(string part, Axis axes, AnimationCurve degrees) =>
+    public ClipBuilder Turn(string part, PoseAxis axes, AnimationCurve degrees) =>
         Add(part, PoseTrack.Rotation, axes, degrees);
 
-    /// <inheritdoc cref="Turn(string, Axis, AnimationCurve)"/>
-    public ClipBuilder Turn(string part, Axis axes, params (float Time, float Degrees)[] keys) =>
+    /// <inheritdoc cref="Turn(string, PoseAxis, AnimationCurve)"/>
+    public ClipBuilder Turn(string part, PoseAxis axes, params (float Time, float Degrees)[] keys) =>
         Turn(part, axes, AnimationCurve.Smooth(keys));
 
     /// <summary>Turns a part at an even pace.</summary>
-    public ClipBuilder Spin(string part, Axis axis, float turns = 1f) =>
+    public ClipBuilder Spin(string part, PoseAxis axis, float turns = 1f) =>
         Turn(part, axis, AnimationCurve.Linear((0f, 0f), (1f, turns * 360f)));
 
     /// <summary>Multiplies a part's size at rest.</summary>
-    public ClipBuilder Scale(string part, Axis axes, AnimationCurve factor) =>
+    public ClipBuilder Scale(string part, PoseAxis axes, AnimationCurve factor) =>
         Add(part, PoseTrack.Scale, axes, Growth(factor, gain: 1f));
 
-    /// <inheritdoc cref="Scale(string, Axis, AnimationCurve)"/>
-    public ClipBuilder Scale(string part, Axis axes, params (float Time, float Factor)[] keys) =>
+    /// <inheritdoc cref="Scale(string, PoseAxis, AnimationCurve)"/>
+    public ClipBuilder Scale(string part, PoseAxis axes, params (float Time, float Factor)[] keys) =>
         Scale(part, axes, AnimationCurve.Smooth(keys));
 
     /// <summary>Multiplies a part's height, and lets it bulge or slim so that it keeps its bulk.</summary>
     public ClipBuilder Squash(string part, AnimationCurve height) =>
-        Scale(part, Axis.Y, height).Add(part, PoseTrack.Scale, Axis.X | Axis.Z, Growth(height, gain: -0.5f));
+        Scale(part, PoseAxis.Y, height)
+            .Add(part, PoseTrack.Scale, PoseAxis.X | PoseAxis.Z, Growth(height, gain: -0.5f));
 
     /// <inheritdoc cref="Squash(string, AnimationCurve)"/>
     public ClipBuilder Squash(string part, params (float Time, float Height)[] keys) =>
@@ -140,11 +141,11 @@ public sealed class ClipBuilder
             )),
         ]);
 
-    private ClipBuilder Add(string part, int firstChannel, Axis axes, AnimationCurve curve)
+    private ClipBuilder Add(string part, int firstChannel, PoseAxis axes, AnimationCurve curve)
     {
         for (var axis = 0; axis < 3; axis++)
         {
-            if (axes.HasFlag((Axis)(1 << axis)))
+            if (axes.HasFlag((PoseAxis)(1 << axis)))
                 _poses.Add(new(part, firstChannel + axis, curve));
         }
         return this;

@@ -1,7 +1,3 @@
-using Wumple.Content.Animations;
-using Wumple.Engine.Animation;
-using Wumple.Engine.Graphics;
-
 namespace Wumple.Content.Models;
 
 /// <summary>A freshly built, animated bokko: 0.9 tall, its origin between its feet, facing +z.</summary>

@@ -1,5 +1,3 @@
-using Wumple.Engine.Graphics;
-
 namespace Wumple.Content.Models;
 
 /// <summary>The colours that bokkos hatch in. Saves store a coat's index, so add new ones at the end.</summary>

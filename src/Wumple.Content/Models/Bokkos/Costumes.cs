@@ -1,5 +1,3 @@
-using Wumple.Engine.Graphics;
-
 namespace Wumple.Content.Models;
 
 /// <summary>The dress of the tutorial's guide and of the legendary bokkos.</summary>

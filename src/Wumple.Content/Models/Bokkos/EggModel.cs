@@ -1,7 +1,3 @@
-using Wumple.Content.Animations;
-using Wumple.Engine.Animation;
-using Wumple.Engine.Graphics;
-
 namespace Wumple.Content.Models;
 
 /// <summary>A freshly built, animated egg, whole or bursting: 0.56 tall, with its origin at its foot.</summary>

@@ -1,5 +1,3 @@
-using Wumple.Engine.Graphics;
-
 namespace Wumple.Content.Models;
 
 /// <summary>The materials that models have in common.</summary>

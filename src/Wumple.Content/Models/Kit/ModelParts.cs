@@ -1,5 +1,3 @@
-using Wumple.Engine.Graphics;
-
 namespace Wumple.Content.Models;
 
 /// <summary>Hangs meshes on scene objects.</summary>

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Wumple.Engine.Graphics;
 
 namespace Wumple.Content.Models;
 

@@ -1,5 +1,3 @@
-using Wumple.Engine.UI;
-
 namespace Wumple.Content.Screens;
 
 /// <summary>Puts pieces into one another and adjusts them. Every method returns the piece that it was called on.</summary>

@@ -1,5 +1,3 @@
-using Wumple.Engine.UI;
-
 namespace Wumple.Content.Screens;
 
 /// <summary>Sizes a piece and ties it to its parent. Inside a row, column or grid only the size counts.</summary>

@@ -1,5 +1,3 @@
-using Wumple.Engine.UI;
-
 namespace Wumple.Content.Screens;
 
 /// <summary>The outlines of cards and controls. Each takes the colour of the image that shows it.</summary>

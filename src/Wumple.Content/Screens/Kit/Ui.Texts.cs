@@ -1,5 +1,3 @@
-using Wumple.Engine.UI;
-
 namespace Wumple.Content.Screens;
 
 public static partial class Ui

@@ -1,6 +1,3 @@
-using Wumple.Engine.Graphics;
-using Wumple.Engine.UI;
-
 namespace Wumple.Content.Screens;
 
 /// <summary>

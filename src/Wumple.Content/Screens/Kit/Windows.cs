@@ -1,7 +1,3 @@
-using Wumple.Engine.Graphics;
-using Wumple.Engine.UI;
-using Wumple.UIFramework;
-
 namespace Wumple.Content.Screens;
 
 /// <summary>

@@ -5,8 +5,8 @@ namespace Wumple.Tests.Engine.Animation;
 public sealed class AnimatorTests : IDisposable
 {
     private static readonly Vector3 ArmAtRest = new(1, 0, 0);
-    private static readonly AnimationClip Raised = AnimationClip.Loop(1f).Move("Arm", Axis.Y, (0, 2));
-    private static readonly AnimationClip Lowered = AnimationClip.Loop(1f).Move("Arm", Axis.Y, (0, -2));
+    private static readonly AnimationClip Raised = AnimationClip.Loop(1f).Move("Arm", PoseAxis.Y, (0, 2));
+    private static readonly AnimationClip Lowered = AnimationClip.Loop(1f).Move("Arm", PoseAxis.Y, (0, -2));
 
     private readonly TestWorld _world = new();
     private readonly Listener _listener = new();
@@ -85,7 +85,7 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void Floats_choose_the_clip_and_its_speed_and_layers_add_by_weight()
     {
-        var ticking = AnimationClip.Loop(1f).Move("Arm", Axis.Y, (0, 5)).Call<Listener>(0.5f, l => l.Calls++);
+        var ticking = AnimationClip.Loop(1f).Move("Arm", PoseAxis.Y, (0, 5)).Call<Listener>(0.5f, l => l.Calls++);
         var animator = Spawn(
             new ControllerBuilder()
                 .State("Idle", "Which", [Lowered, ticking])
@@ -126,7 +126,7 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void Playing_allocates_nothing()
     {
-        var busy = AnimationClip.Loop(0.1f).Spin("Arm", Axis.Y).Show("Arm").Call<Listener>(0.5f, l => l.Calls++);
+        var busy = AnimationClip.Loop(0.1f).Spin("Arm", PoseAxis.Y).Show("Arm").Call<Listener>(0.5f, l => l.Calls++);
         Spawn(new ControllerBuilder().State("A", busy).To("B", When.Finished).State("B", busy).To("A", When.Finished));
         _world.Run(1f);
 

@@ -1,5 +1,3 @@
-using Wumple.Engine.UI;
-
 namespace Wumple.Content.Screens;
 
 /// <summary>Fades a popping body in as it grows, so that one transition drives both.</summary>

@@ -1,6 +1,3 @@
-using Wumple.Engine.UI;
-using Wumple.UIFramework;
-
 namespace Wumple.Content.Screens;
 
 /// <summary>Fades a group in while a window is open or opening, and out otherwise.</summary>

@@ -1,5 +1,3 @@
-using Wumple.Engine.UI;
-
 namespace Wumple.Content.Screens;
 
 /// <summary>Slides a switch's knob and colours its track to match a toggle.</summary>

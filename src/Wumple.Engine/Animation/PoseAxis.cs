@@ -2,7 +2,7 @@ namespace Wumple.Engine.Animation;
 
 /// <summary>The axes of a part that a curve acts on.</summary>
 [Flags]
-public enum Axis
+public enum PoseAxis
 {
     X = 1,
     Y = 2,

@@ -1,0 +1,6 @@
+namespace Wumple.Content.Design;
+
+public static class BuildingDefinitions
+{
+    public static SceneObject References() => new("Building References");
+}

@@ -1,0 +1,6 @@
+namespace Wumple.Content.Design;
+
+public static class Collisions
+{
+    public static LayerMatrix Matrix { get; } = LayerMatrix.AllMeet;
+}

@@ -1,0 +1,6 @@
+namespace Wumple.Content.Scenes;
+
+public static class CameraRig
+{
+    public static SceneObject Build() => new("Camera Rig");
+}

@@ -1,0 +1,6 @@
+namespace Wumple.Content.Screens;
+
+public static class EventScreens
+{
+    public static void AddTo(Stage stage) { }
+}

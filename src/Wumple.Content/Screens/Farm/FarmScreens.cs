@@ -1,0 +1,6 @@
+namespace Wumple.Content.Screens;
+
+public static class FarmScreens
+{
+    public static void AddTo(Stage stage) { }
+}

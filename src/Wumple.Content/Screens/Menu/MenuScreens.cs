@@ -1,0 +1,6 @@
+namespace Wumple.Content.Screens;
+
+public static class MenuScreens
+{
+    public static void AddTo(Stage stage, bool developer) { }
+}

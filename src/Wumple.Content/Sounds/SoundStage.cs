@@ -1,0 +1,6 @@
+namespace Wumple.Content.Sounds;
+
+public static class SoundStage
+{
+    public static SceneObject Build() => new("Sound");
+}

@@ -1,0 +1,3 @@
+namespace Wumple.Content.Templates;
+
+public static class BokkoTemplates { }
