@@ -1,1 +1,24 @@
-return 0;
+using Wumple.Desktop.Platform;
+using Wumple.Workbench;
+
+const string Usage = $"""
+    play [--data DIR] [--seed N] [--size WxH] [--dev] SCRIPT      - reads standard input
+    {Script.Commands}
+    shots [--only SERIES] [--size WxH] DIR                        every screen, model and clip
+    """;
+
+try
+{
+    var arguments = new Arguments(args.Skip(1));
+    return args.FirstOrDefault() switch
+    {
+        "play" => PlayCommand.Run(arguments),
+        "shots" => ShotsCommand.Run(arguments),
+        _ => throw new PlayException(Usage),
+    };
+}
+catch (Exception failure)
+{
+    Console.Error.WriteLine(failure is PlayException or PlatformException ? failure.Message : failure.ToString());
+    return 1;
+}

@@ -49,6 +49,12 @@ public sealed partial class ConstructionHandler
         ConstructionModeTitle?.SetActive(false);
     }
 
+    /// <summary>Does nothing: <see cref="WumpleConstructionHandler"/> moves buildings.</summary>
+    public void MoveBuilding(Vector3 position) { }
+
+    /// <summary>Does nothing: <see cref="WumpleConstructionHandler"/> turns buildings.</summary>
+    public void RotateBuilding(Vector3 eulerAngles) { }
+
     public void CalcMoveButtonOffset(Vector2 inputPos)
     {
         if (CurrentBuildingObj is { } held && GroundUnder(inputPos) is { } ground)

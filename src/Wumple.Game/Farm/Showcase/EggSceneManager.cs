@@ -31,6 +31,9 @@ public sealed class EggSceneManager : Component
     /// <summary>The last egg has hatched. Each showcase starts without it.</summary>
     public bool dance { get; set; }
 
+    /// <summary>Does nothing: the scene lists its eggs, since their order matters.</summary>
+    public void RegisterEgg(EggScript egg) { }
+
     public void SpawnNextBokko(Vector3 position)
     {
         var bokko = bokkoModel.Instantiate(position, Quaternion.Identity);

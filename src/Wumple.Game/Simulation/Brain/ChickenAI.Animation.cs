@@ -69,7 +69,7 @@ public partial class ChickenAI
     /// <summary>Clip event: the greeting is over.</summary>
     public void StopInteraction()
     {
-        lastCheck = Now;
+        RestartStuckCheck();
         DisableAnimation(AgentAnimation.Interaction);
         lockMovement = false;
         ResumeMovement();

@@ -60,7 +60,7 @@ public partial class ChickenAI
     public bool BeginAction(BuildingInScene? buildingToGoTo = null)
     {
         timeSet = flyTimeSet = false;
-        lastCheck = Now;
+        RestartStuckCheck();
 
         // A bokko that has just come off a ride or out of its coop may still be within the walls.
         if (toGoTo != null && toGoTo != buildingToGoTo && currentState != ExitCoop.instance.NameID)

@@ -42,8 +42,7 @@ public partial class ChickenAI
         var position = Transform.Position;
         isStuck =
             oldPosition != Vector3.Zero && !IsStandingStill && Vector3.Distance(position, oldPosition) < minDstToMove;
-        oldPosition = position;
-        lastCheck = Now;
+        RestartStuckCheck();
         return isStuck;
     }
 
@@ -95,6 +94,9 @@ public partial class ChickenAI
 
     /// <summary>Whether the bokko has been stuck for long enough to fly.</summary>
     public bool BeginFLy() => isStuck && Now - timeStartChecking > timeTillFlyToPos;
+
+    /// <summary>Progress counts from here and now, so that turning back is not mistaken for a jam.</summary>
+    private void RestartStuckCheck() => (oldPosition, lastCheck) = (Transform.Position, Now);
 
     /// <returns>False when the bokko is on its final approach and is to be left alone this frame.</returns>
     private bool FlyIfStuck()

@@ -80,7 +80,7 @@ public partial class ChickenAI
             return false;
 
         // Time spent standing must not count as time spent stuck.
-        lastCheck = Now;
+        RestartStuckCheck();
         return true;
     }
 

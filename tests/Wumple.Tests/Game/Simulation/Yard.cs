@@ -93,7 +93,7 @@ internal sealed partial class Yard : IDisposable
         new()
         {
             GameController = farm,
-            BokkoTemplate = new Template("Bokko", BuildBokko),
+            BokkoTemplate = new Template("Bokko", () => BuildBokko(new ChickenAI { stumbleChance = 0f })),
             Chickens = new Chicken[12],
             IncubatingEggs = new Egg[2],
             NameList = ["Pip", "Dot", "Hen"],
@@ -101,13 +101,13 @@ internal sealed partial class Yard : IDisposable
             BaseEggLaySpeed = 10f,
         };
 
-    private static SceneObject BuildBokko()
+    public static SceneObject BuildBokko(ChickenAI brain)
     {
         var bokko = new SceneObject("Bokko") { Layer = Layers.ChickensOnly };
         var senses = bokko.AddChild("Senses").With(new SphereCollider { IsTrigger = true, Radius = 4f });
         senses.With(new GroupManager()).Layer = Layers.GroupTrigger;
         return bokko
-            .With(new ChickenAI { stumbleChance = 0f })
+            .With(brain)
             .With(new Rigidbody())
             .With(new SphereCollider { Center = Vector3.Up * 0.25f, Radius = 0.25f })
             .With(new Animator(new ControllerBuilder().State("Idle")))

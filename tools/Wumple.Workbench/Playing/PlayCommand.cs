@@ -1,0 +1,23 @@
+namespace Wumple.Workbench;
+
+public static class PlayCommand
+{
+    public static int Run(Arguments arguments)
+    {
+        var options = new RunOptions
+        {
+            DataFolder = arguments.Value("--data"),
+            Seed = arguments.Number("--seed", fallback: 1),
+            Developer = arguments.Flag("--dev"),
+            ScreenSize = arguments.Size(),
+        };
+        var path = arguments.Operand("a script");
+
+        using var lines = path == "-" ? Console.In : File.OpenText(path);
+        using var game = new GameRun(options);
+        using var script = new Script(game, Console.Out);
+        script.Play(lines);
+        Console.Error.Write(game.Errors);
+        return game.World.ExitCode;
+    }
+}

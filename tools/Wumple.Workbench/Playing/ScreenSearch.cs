@@ -1,0 +1,91 @@
+namespace Wumple.Workbench;
+
+/// <summary>Finds what a player sees, and where a click would really reach it.</summary>
+public static class ScreenSearch
+{
+    /// <summary>Where in a rectangle to try, its middle first, in case part of it is covered.</summary>
+    private static readonly Vector2[] Spots =
+    [
+        new(0.5f, 0.5f),
+        new(0.25f, 0.5f),
+        new(0.75f, 0.5f),
+        new(0.5f, 0.2f),
+        new(0.5f, 0.8f),
+    ];
+
+    private static InterfaceSystem Interface => InterfaceSystem.Current;
+
+    /// <summary>The labels that show something, back to front.</summary>
+    public static IEnumerable<TextLabel> Labels() =>
+        Visible().Select(shown => shown.Graphic).OfType<TextLabel>().Where(label => label.Text.Length > 0);
+
+    /// <summary>The uncovered point of the control that shows a text, else of the object of that name.</summary>
+    public static Vector2? Locate(string target) =>
+        Labels()
+            .Where(label => label.Text == target)
+            .Reverse()
+            .Select(label => ControlAround(label.SceneObject) is { } control ? Locate(control) : null)
+            .Concat(Find.Objects().Where(found => found.IsActive && found.Name == target).Select(Locate))
+            .FirstOrDefault(point => point is not null);
+
+    public static Vector2? Locate(SceneObject target) =>
+        target.Transform is RectTransform ? LocateControl(target) : LocateInWorld(target);
+
+    /// <summary>The list in view that holds a text or a name, with a point over it.</summary>
+    public static (ScrollView List, Vector2 Over)? ListHolding(string target)
+    {
+        foreach (var list in Find.All<ScrollView>().Where(list => list.IsRunning))
+        {
+            var holdsIt = list
+                .Content.SceneObject.Tree()
+                .Any(node => node.IsActive && (node.Name == target || node.GetComponent<TextLabel>()?.Text == target));
+            if (
+                holdsIt
+                && Points(list.SceneObject).FirstOrDefault(at => Reaches(at, list.SceneObject)) is var over
+                && over != default
+            )
+                return (list, over);
+        }
+        return null;
+    }
+
+    private static IEnumerable<ShownGraphic> Visible() =>
+        Interface.Shown().ToArray().Where(shown => shown.Graphic.Color.A * shown.Opacity > 0f);
+
+    /// <summary>The nearest object from here upwards that a press does something to. A window's backing does not count.</summary>
+    private static SceneObject? ControlAround(SceneObject? from) =>
+        from is null
+        || from.Components.Any(part => part is (IPointerClickHandler or IPointerDownHandler) and not UIWindow)
+            ? from
+            : ControlAround(from.Transform.Parent?.SceneObject);
+
+    /// <summary>Prefers a point where the control itself takes the press, and not a smaller one inside it.</summary>
+    private static Vector2? LocateControl(SceneObject control) =>
+        Points(control)
+            .Where(point => Reaches(point, control))
+            .OrderBy(point => ControlAround(Interface.GraphicAt(point)!.SceneObject) == control ? 0 : 1)
+            .Cast<Vector2?>()
+            .FirstOrDefault();
+
+    private static IEnumerable<Vector2> Points(SceneObject control) =>
+        Interface
+            .Shown()
+            .ToArray()
+            .Where(shown => shown.BlocksPointer && shown.Graphic.Transform.IsWithin(control.Transform))
+            .SelectMany(shown => Spots.Select(spot => shown.VisibleRect.Min + shown.VisibleRect.Size * spot));
+
+    private static bool Reaches(Vector2 point, SceneObject control) =>
+        Interface.GraphicAt(point)?.Transform.IsWithin(control.Transform) == true;
+
+    private static Vector2? LocateInWorld(SceneObject thing)
+    {
+        var bounds = thing
+            .GetComponentsInChildren<Collider>()
+            .FirstOrDefault(solid => solid is { IsRunning: true, IsTrigger: false })
+            ?.Bounds;
+        var point = Player.OnScreen(bounds?.Center ?? thing.Transform.Position);
+        var isInReach =
+            new Rect(Vector2.Zero, Application.ScreenSize).Contains(point) && Interface.GraphicAt(point) is null;
+        return isInReach ? point : null;
+    }
+}
