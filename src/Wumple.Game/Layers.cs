@@ -38,4 +38,16 @@ public static class Layers
 
     /// <summary>What a smashed pumpkin throws out to be picked up.</summary>
     public const int Pickups = 22;
+
+    /// <summary>The triggers that look for room for a building and its interaction points.</summary>
+    public const int PlacementChecks = 23;
+
+    /// <summary>The trigger within which bokkos and buildings can be heard.</summary>
+    public const int Hearing = 24;
+
+    /// <summary>Bats and ghosts, which pass through everything.</summary>
+    public const int Pests = 25;
+
+    /// <summary>Path tiles, which can be clicked but are in nobody's way.</summary>
+    public const int Paths = 26;
 }

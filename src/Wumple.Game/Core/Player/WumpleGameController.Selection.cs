@@ -11,6 +11,7 @@ public sealed partial class WumpleGameController
     /// <summary>The layers that a click can hit.</summary>
     public LayerMask clickDetectionMask = LayerMask.Of(
         Layers.BuildingsOnly,
+        Layers.Paths,
         Layers.ChickensOnly,
         Layers.FlyingBokkos,
         Layers.Egg
