@@ -40,7 +40,7 @@ public sealed class Stage
     public Box Hud { get; } = Ui.Box("HUD");
 
     /// <summary>The column of buttons down the HUD's right edge.</summary>
-    public Box SideButtons { get; } = Ui.Column().Named("Side Buttons");
+    public Box SideButtons { get; } = Ui.Column(31f).Aligned(Alignment.Top).Named("Side Buttons");
 
     /// <summary>Windows that go when an event or a bokko's preview takes the screen.</summary>
     public Box FarmWindows { get; } = Ui.Box("Farm Windows");

@@ -1,0 +1,93 @@
+namespace Wumple.Content.Screens;
+
+/// <summary>The counters along the top, the buttons down the right and the way into the shop.</summary>
+internal static class HudScreen
+{
+    public const float BarHeight = 74f;
+    public const float BarTop = 18f;
+
+    /// <summary>From the top of the screen to the first place that is clear of the counters.</summary>
+    public const float Clearance = 108f;
+
+    private const float ResourceWidth = 112f;
+
+    public static void AddTo(Stage stage, UIWindow shop, UIWindow farmPanel)
+    {
+        var handler = stage.Handler;
+        stage.SideButtons.Holding(
+            Ui.IconButton(new UIWindowButton { toOpen = farmPanel }, Icons.FarmTab, Palette.Go, "Farm"),
+            Ui.IconButton(new ToggleCameraButton(), Icons.Camera, Palette.Wood, "View")
+        );
+        stage.Hud.Holding(
+            Cash(handler).At(Alignment.TopLeft, Look.Margin, BarTop),
+            Happiness(handler).At(Alignment.Top, -30f, BarTop),
+            Resources(handler).At(Alignment.TopRight, Look.Margin, BarTop),
+            Legend(handler),
+            stage.SideButtons.At(Alignment.TopRight, 34f, Clearance),
+            Ui.Button(new UIWindowButton { toOpen = shop }, "Shop", icon: Icons.Shop, height: 88f)
+                .At(Alignment.BottomRight, Look.Margin, 22f)
+        );
+    }
+
+    private static Image Cash(WumpleUIHandler handler) =>
+        Ui.Pill(BarHeight).Named("Cash").Holding(Ui.Stat(Icons.Coin, out handler.cashField, size: 34f));
+
+    private static Image Happiness(WumpleUIHandler handler)
+    {
+        var bar = Ui.Bar(out handler.happinessFillBar, width: 220f, height: 22f)
+            .Holding(Ui.Shape(Shapes.BarFill, Palette.Stop).Fill().Keep(out handler.unhappinessFillBar));
+        handler.happinessFillBar.FillAmount = handler.unhappinessFillBar.FillAmount = 0f;
+        (handler.happinessFieldColor, handler.UnhappinessFieldColor) = (Look.GoodText, Look.BadText);
+        return Ui.Pill(BarHeight)
+            .Named("Happiness")
+            .Holding(
+                Ui.Icon(Icons.Heart, 48f),
+                Ui.Column(2f).Width(220f).Holding(Ui.Note("Happiness"), bar),
+                Ui.Figure().Centered().Width(78f).Keep(out handler.happinessField)
+            );
+    }
+
+    private static Image Resources(WumpleUIHandler handler) =>
+        Ui.Pill(BarHeight)
+            .Named("Resources")
+            .Holding(
+                Resource(Icons.House, "Space", out handler.spaceValue),
+                Resource(Icons.Food, "Food", out handler.foodValue),
+                Resource(Icons.Water, "Water", out handler.waterValue),
+                Resource(Icons.Bokko, "Flock", out handler.bokkosValue)
+            );
+
+    private static Box Resource(Sprite icon, string word, out TextLabel figure) =>
+        Ui.Box(word + " Counter")
+            .Size(ResourceWidth, 60f)
+            .Holding(
+                Ui.Icon(icon).At(Alignment.Left),
+                Ui.Note(word).OneLine().At(Alignment.TopLeft, 49f, 2f),
+                figure = Ui.Figure(size: 28f).Size(ResourceWidth - 45f, 36f).At(Alignment.BottomLeft, 49f)
+            );
+
+    /// <summary>Explains the resource counters, from a small button below them.</summary>
+    private static UIWindow Legend(WumpleUIHandler handler)
+    {
+        const float fromRight = 136f;
+        var card = Ui.Card()
+            .AsColumn(padding: new(24f, 16f, 56f, 24f))
+            .Width(410f)
+            .At(Alignment.TopRight, fromRight, Clearance - 4f)
+            .Holding(Ui.Note("Space, food and water show what you have to spare. Every new bokko needs some of each."));
+        var window = handler.uiWindowRightBar = new UIWindow { isConcurrentWindow = true }.Popping(card);
+        var toggle = Ui.RoundButton(new UIWindowButton { toOpen = window }, Icons.Info, Palette.Info, size: 40f);
+        var picture = toggle.Picture;
+        toggle.With(
+            new SwapImageOnClick
+            {
+                startImage = Icons.Info,
+                swapImage = Icons.Cross,
+                uiElement = picture,
+            }
+        );
+        return window
+            .Named("Legend")
+            .Over(toggle.Named("Explain").At(Alignment.TopRight, fromRight + 8f, Clearance + 2f));
+    }
+}
