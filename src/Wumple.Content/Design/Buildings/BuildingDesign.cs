@@ -25,9 +25,6 @@ internal sealed record BuildingDesign
     /// <summary>Feeders and drinkers: the seconds that a unit lasts, and its price.</summary>
     public (float Seconds, int Price)? Unit { get; init; }
 
-    /// <summary>Each follows the name of a bokko whose favourite this is.</summary>
-    public string[] Bios { get; init; } = [];
-
     public Building Define(WumpleBuilding row, int index)
     {
         var gives = row.objectGives ?? [];
@@ -51,7 +48,7 @@ internal sealed record BuildingDesign
             ShouldUpdate = row is WumpleStorageBuilding,
             IncEggID = -1,
             aiHelperTyper = Activity,
-            chickenBios = Bios,
+            chickenBios = Biographies.For(Activity),
         };
     }
 
