@@ -1,0 +1,73 @@
+namespace Wumple.Content.Screens;
+
+/// <summary>The tip book: its entries on the left page, and the chosen one's text on the right.</summary>
+public static class TipBookScreen
+{
+    /// <summary>The book makes a list taller by this much beyond each entry.</summary>
+    private const float EntryGap = 10f;
+
+    public static WumpleTipsUI Build()
+    {
+        var book = new WumpleTipsUI
+        {
+            tipUITemplate = new("Tip", Entry),
+            selectedColour = Palette.Lavender.Darker(0.35f),
+            defaultColour = Palette.Ink,
+            selectedBackgroundColor = Palette.Lavender.Lighter(0.6f),
+            unSelectedBackgroundColor = Color.White,
+            alternatingColors = [Color.White, Look.Well],
+        };
+        return book.AsDialog("Tip Book", 1040f, 640f, Palette.Lavender, Icons.Book)
+            .Holding(Ui.Row(Look.Gap).Fill().Stretching().Holding(Contents(book), Page(book)));
+    }
+
+    private static Box Contents(WumpleTipsUI book)
+    {
+        var tips = Tab("Tips", Icons.Book, WumpleTipsUI.TipsTab).Named("Tips Tab");
+        var facts = Tab("Facts", Icons.Fact, WumpleTipsUI.FactsTab).Named("Facts Tab");
+        (book.tipsText, book.tipSelectBackground) = (tips.Caption, tips.buttonImage!);
+        (book.alertText, book.factSelectBackground) = (facts.Caption, facts.buttonImage!);
+
+        var (tipList, factList) = (Ui.Column(EntryGap), Ui.Column(EntryGap));
+        var view = book.tipSelectionScrollView = Ui.Scrolling(tipList);
+        tipList.Transform.Parent!.SceneObject.AddChild(factList.AlongTop(0f).Hidden().SceneObject);
+        (book.tipsContentParent, book.factsContentParent) = (tipList.Height(0f).Rect, factList.Rect);
+
+        return Ui.Box("Contents")
+            .Width(420f)
+            .Holding(Ui.Row(10f).AlongTop(60f, new(Right: 24f)).Holding(tips, facts), view.Fill(new(Top: 76f)));
+    }
+
+    /// <summary>A fact resizes its text to a strip along the top, from which it runs on down the page.</summary>
+    private static Image Page(WumpleTipsUI book)
+    {
+        var text = Ui.Text("Everything you learn on the farm is written down here.\n\nClick a title to read it.", 25f)
+            .Aligned(Alignment.TopLeft)
+            .AlongTop();
+        book.tipDescription = text;
+        return Ui.Tile()
+            .Named("Page")
+            .Flex()
+            .Holding(
+                Ui.Icon(Icons.Bokko, 130f).Tinted(Color.White.WithAlpha(0.2f)).At(Alignment.BottomRight, 24f, 24f),
+                Ui.Box("Margins").Fill(32f).Holding(text)
+            );
+    }
+
+    private static TipTabButton Tab(string word, Sprite icon, int tab) =>
+        Ui.TileButton(new TipTabButton { tab = tab })
+            .Height(60f)
+            .Flex()
+            .AsRow(8f)
+            .Centered()
+            .Holding(Ui.Icon(icon, 38f), Ui.Heading(word));
+
+    private static SceneObject Entry()
+    {
+        var entry = new TipUI();
+        return Ui.TileButton(entry)
+            .Height(54f)
+            .Holding(Ui.Figure("", Look.Body).Fill(Insets.Symmetric(18f, 0f)).Keep(out entry.tipText))
+            .SceneObject;
+    }
+}
