@@ -15,15 +15,15 @@ internal static class BuildingDesigns
         },
         ["Cottage Coop"] = new()
         {
-            Activity = AIInteractionEnum.Coop,
             FarmLevel = 1,
+            Activity = AIInteractionEnum.Coop,
             UpgradeCost = 2_000,
             Growth = [4, 120],
         },
         ["Grand Coop"] = new()
         {
-            Activity = AIInteractionEnum.Coop,
             FarmLevel = 2,
+            Activity = AIInteractionEnum.Coop,
             UpgradeCost = 24_000,
             Growth = [8, 400],
         },
@@ -36,16 +36,16 @@ internal static class BuildingDesigns
         },
         ["Barrel Feeder"] = new()
         {
-            Activity = AIInteractionEnum.Food,
             FarmLevel = 1,
+            Activity = AIInteractionEnum.Food,
             UpgradeCost = 900,
             Growth = [10],
             Unit = (20f, 5),
         },
         ["Silo Feeder"] = new()
         {
-            Activity = AIInteractionEnum.Food,
             FarmLevel = 2,
+            Activity = AIInteractionEnum.Food,
             UpgradeCost = 10_000,
             Growth = [30],
             Unit = (10f, 12),
@@ -59,16 +59,16 @@ internal static class BuildingDesigns
         },
         ["Pump Drinker"] = new()
         {
-            Activity = AIInteractionEnum.Drink,
             FarmLevel = 1,
+            Activity = AIInteractionEnum.Drink,
             UpgradeCost = 900,
             Growth = [10],
             Unit = (22f, 5),
         },
         ["Tower Drinker"] = new()
         {
-            Activity = AIInteractionEnum.Drink,
             FarmLevel = 2,
+            Activity = AIInteractionEnum.Drink,
             UpgradeCost = 10_000,
             Growth = [30],
             Unit = (11f, 12),
@@ -80,6 +80,14 @@ internal static class BuildingDesigns
             UpgradeCost = 2_000,
             SpeedGrowth = 1f,
         },
+        ["Wooden Perch"] = new() { Activity = AIInteractionEnum.Perch },
+        ["Climbing Frame"] = new() { FarmLevel = 1, Activity = AIInteractionEnum.Perch },
+        ["Fun Park"] = new() { Activity = AIInteractionEnum.Park },
+        ["Juke Box"] = new() { Activity = AIInteractionEnum.JukeBox },
+        ["Arcade Cabinet"] = new() { FarmLevel = 2, Activity = AIInteractionEnum.ArcadeCabinet },
+        ["Chess Table"] = new() { Activity = AIInteractionEnum.Chess },
+        ["Sandpit"] = new() { Activity = AIInteractionEnum.Sandpit },
+        ["Drone Station"] = new() { FarmLevel = 2 },
         ["Egg Polisher"] = new()
         {
             FarmLevel = 1,
@@ -88,27 +96,17 @@ internal static class BuildingDesigns
         },
         ["Windmill"] = new()
         {
-            FarmLevel = 2,
-            UpgradeCost = 35_000,
+            FarmLevel = 3,
+            UpgradeCost = 120_000,
             Growth = [15],
         },
-        ["Wooden Perch"] = new() { Activity = AIInteractionEnum.Perch },
-        ["Climbing Frame"] = new() { Activity = AIInteractionEnum.Perch },
-        ["Fun Park"] = new() { Activity = AIInteractionEnum.Park },
-        ["Juke Box"] = new() { Activity = AIInteractionEnum.JukeBox, FarmLevel = 1 },
-        ["Arcade Cabinet"] = new() { Activity = AIInteractionEnum.ArcadeCabinet, FarmLevel = 2 },
-        ["Chess Table"] = new() { Activity = AIInteractionEnum.Chess },
-        ["Sandpit"] = new() { Activity = AIInteractionEnum.Sandpit },
-        ["Lily Pond"] = new() { Activity = AIInteractionEnum.Pond, FarmLevel = 1 },
-        ["Diving Pool"] = new() { Activity = AIInteractionEnum.Pool, FarmLevel = 2 },
-        ["Stone Fountain"] = new() { Activity = AIInteractionEnum.Fountain, FarmLevel = 2 },
-        ["Rocky Waterfall"] = new() { Activity = AIInteractionEnum.Waterfall, FarmLevel = 3 },
-        ["Wishing Well"] = new() { FarmLevel = 3 },
+        ["Lily Pond"] = new() { Activity = AIInteractionEnum.Pond },
+        ["Diving Pool"] = new() { Activity = AIInteractionEnum.Pool },
+        ["Stone Fountain"] = new() { Activity = AIInteractionEnum.Fountain },
+        ["Rocky Waterfall"] = new() { Activity = AIInteractionEnum.Waterfall },
         ["Bird Bath"] = new() { Activity = AIInteractionEnum.Bath },
         ["Berry Bush"] = new() { Activity = AIInteractionEnum.BerryBush },
-        ["Pine Tree"] = new() { FarmLevel = 1 },
         ["Lamp Post"] = new() { FarmLevel = 1 },
-        ["Bokko Statue"] = new() { FarmLevel = 3 },
         ["Pumpkin Patch"] = new() { Activity = AIInteractionEnum.PumpkinPatch },
     };
 
