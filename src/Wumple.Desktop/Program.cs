@@ -1,4 +1,5 @@
 using Wumple.Content;
+using Wumple.Content.Sounds;
 using Wumple.Desktop.Painting;
 using Wumple.Desktop.Platform;
 using Wumple.Desktop.Rendering;
@@ -36,6 +37,7 @@ internal static class Program
         using var renderer = new FrameRenderer(window);
         using var world = WumpleLaunch.Start(Settings(window), window.Size, IsDeveloperBuild);
         using var audio = new AudioDevice(AudioMixer.Current);
+        SoundStage.PrepareShortClips();
         window.Show();
         try
         {
