@@ -9,11 +9,12 @@ public sealed class TextLabel : Graphic, ILayout
     private TextLayout? _naturalWidth;
     private TextLayout? _naturalHeight;
 
+    /// <summary>There are no tab stops: a tab becomes a small gap.</summary>
     [AllowNull]
     public string Text
     {
         get;
-        set => field = value ?? "";
+        set => field = value?.Replace("\t", "  ") ?? "";
     } = "";
 
     /// <summary>In canvas units.</summary>

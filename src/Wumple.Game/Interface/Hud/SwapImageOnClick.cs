@@ -40,6 +40,13 @@ public sealed class SwapImageOnClick : Component, IPointerClickHandler
 
     protected override void OnStart() => associatedWindow = SceneObject.GetCachedComponent<UIWindowButton>()?.toOpen;
 
+    /// <summary>A hatch or an event closes every window without a click.</summary>
+    protected override void OnLateFrame()
+    {
+        if (!usingStart && associatedWindow is { isClosing: true })
+            Show(start: true);
+    }
+
     protected override void OnDestroy() => SceneManager.Current.SceneLoaded -= SceneLoaded;
 
     /// <summary>Most loads close every window, but that of a new farm border does not.</summary>

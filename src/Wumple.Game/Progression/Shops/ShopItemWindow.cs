@@ -14,6 +14,8 @@ public sealed class ShopItemWindow : UIWindow
     private AnimatableTarget[] originalTarget = [];
     private int[] currentItems = [];
     private BuyItemButton[] buyableItemsIns = [];
+    private SceneObject[] _locks = [];
+    private float[] _shownPrices = [];
 
     /// <summary>The item that was pressed last.</summary>
     private int currentItemIndex = NoItem;
@@ -30,17 +32,17 @@ public sealed class ShopItemWindow : UIWindow
         PutButtonsAway();
         currentItems = items;
         buyableItemsIns = buyableButtons[..items.Length];
+        (_locks, _shownPrices) = (lockedImages, new float[items.Length]);
+        scroll.Offset = 0f;
 
         var unlocked = 0;
         foreach (var (position, button) in buyableItemsIns.Index())
         {
-            var item = ItemAt(position);
-            button.InitializeButton(item);
+            ShowItem(position);
             button.SetColor(shopManager.isBuildingShop ? shopManager.currentColor : shopManager.shopColors[position]);
             button.Transform.SetParent(contentParent, keepWorldPose: false);
             button.SceneObject.SetActive(true);
-            lockedImages[position].SetActive(item.isLocked);
-            if (!item.isLocked)
+            if (!ItemAt(position).isLocked)
                 button.Transform.SiblingIndex = unlocked++;
         }
 
@@ -50,8 +52,8 @@ public sealed class ShopItemWindow : UIWindow
     /// <summary>Shows the prices afresh.</summary>
     public void UpdateItems()
     {
-        foreach (var (position, button) in buyableItemsIns.Index())
-            button.InitializeButton(ItemAt(position));
+        for (var position = 0; position < currentItems.Length; position++)
+            ShowItem(position);
     }
 
     public void SetTitleText(string text) => titleText.Text = text;
@@ -143,6 +145,25 @@ public sealed class ShopItemWindow : UIWindow
         base.OnCreate();
         originalTarget = AnimatableTargets;
         scroll.Enabled = false;
+    }
+
+    /// <summary>A purchase is confirmed on the ring, which this window does not hear, and it changes prices and locks.</summary>
+    protected override void OnLateFrame()
+    {
+        for (var position = 0; position < currentItems.Length; position++)
+        {
+            var item = ItemAt(position);
+            if (item.currentCost != _shownPrices[position] || item.isLocked != _locks[position].ActiveSelf)
+                ShowItem(position);
+        }
+    }
+
+    private void ShowItem(int position)
+    {
+        var item = ItemAt(position);
+        buyableItemsIns[position].InitializeButton(item);
+        _locks[position].SetActive(item.isLocked);
+        _shownPrices[position] = item.currentCost;
     }
 
     private IObject ItemAt(int position) => WumpleItemDatabase.Instance.GetObject(currentItems[position])!;

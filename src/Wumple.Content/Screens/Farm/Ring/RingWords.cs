@@ -13,6 +13,9 @@ internal sealed class RingWords(InfoRingUI ring, UIButton details, UIButton plac
         _detailsPicture.Sprite = ring.upgradeInfoButton.Sprite;
         _detailsWord.Text = ring.upgradeInfoButton.Sprite == ring.upgradeSprite ? "Upgrade" : "Info";
         _tendWord.Text = ring.refillCollectButtonImage.Sprite == ring.eggCollectSprite ? "Collect" : "Refill";
+
+        // An open shop has the info panel to itself.
+        details.SetColor(ring.infoPanel.RequiredWindowOpened is ShopManager ? Palette.DarkStone : Palette.Info);
         if (!ring.fromShop || ConstructionHandler.instance is not { } construction)
             return;
 
