@@ -157,9 +157,13 @@ public sealed class MainMenuSlots : UIWindow
         public TextLabel happinessField = null!;
         public TextLabel farmLevelField = null!;
 
+        /// <summary>Hidden while there is nothing to delete.</summary>
+        public SceneObject? deleteButton;
+
         internal void Show(SaveSlot slot)
         {
             var hasFarm = slot is { IsEmpty: false, IsDamaged: false, convertSave: false };
+            deleteButton?.SetActive(slot is { IsEmpty: false, convertSave: false });
             farmName.Text = slot.IsEmpty ? EmptySlotName : slot.saveName;
             farmLevelField.Text = hasFarm ? $"{slot.data.farmLevel}" : NoValue;
             happinessField.Text = hasFarm ? $"{slot.data.currentHappiness}" : NoValue;

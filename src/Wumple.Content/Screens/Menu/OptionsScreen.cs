@@ -1,0 +1,130 @@
+namespace Wumple.Content.Screens;
+
+/// <summary>The options window: three tabs of settings and, on a farm, the ways to save and to leave.</summary>
+internal static class OptionsScreen
+{
+    private const float Width = 860f;
+    private const float Height = 740f;
+    private const float TabHeight = 62f;
+    private const float PageHeight = 420f;
+
+    public static OptionsWindow Build()
+    {
+        var window = new OptionsWindow
+        {
+            windowType = UIWindow.WindowType.Options,
+            normalColor = Look.Neutral,
+            SelectedColor = Palette.Info,
+            mainMenuName = TitleScene.Name,
+        };
+        window.AsDialog("Options", Width, Height, Palette.Lavender, Icons.Options).Named("Options Window");
+
+        var effects = new SceneObject("Post Effects");
+        window.postProfile = [effects.Add(new AmbientOcclusion()), effects.Add(new Bloom())];
+        window.SceneObject.AddChild(effects);
+
+        return window.Holding(
+            Tabs(window).AlongTop(TabHeight),
+            Ui.Well()
+                .AlongTop(PageHeight, new(Top: TabHeight + Look.Gap))
+                .Holding(GraphicsPage(window), AudioPage(window), GameplayPage(window)),
+            FarmButtons(window)
+        );
+    }
+
+    private static Box Tabs(OptionsWindow window) =>
+        Ui.Row()
+            .Centered()
+            .Holding(
+                Tab(0, "Graphics", Icons.Screen, out window.graphicsSelectImage),
+                Tab(1, "Audio", Icons.Speaker, out window.audioSelectImage),
+                Tab(2, "Gameplay", Icons.Play, out window.gameplaySelectImage)
+            );
+
+    private static UIButton Tab(int index, string name, Sprite icon, out Image face)
+    {
+        var tab = Ui.Button(new UIWindowButton { panelIndex = index }, name, Look.Neutral, icon, TabHeight).Width(256f);
+        face = tab.buttonImage!;
+        return tab;
+    }
+
+    private static Box GraphicsPage(OptionsWindow window) =>
+        Page(out window.graphicsPanel, gap: 8f)
+            .Holding(
+                Ui.Setting("Quality", window.dropDown = Ui.Dropdown(Quality.Names)),
+                window.ShadowToggle = Ui.Toggle("Shadows"),
+                window.bloomToggle = Ui.Toggle("Bloom"),
+                window.AOToggle = Ui.Toggle("Ambient occlusion"),
+                window.tiltShiftToggle = Ui.Toggle("Tilt-shift"),
+                window.coopNightLight = Ui.Toggle($"Coop lights at night (from quality {Quality.Names[3]})"),
+                window.ultraFastModeToggle = Ui.Toggle("Ultra-fast mode")
+            );
+
+    private static Box AudioPage(OptionsWindow window) =>
+        Page(out window.audioPanel, gap: 22f)
+            .Holding(
+                Volume("Music", "Tunes for day and night", Icons.Music, Palette.Lavender, out window.MusicSlider),
+                Ui.Divider(),
+                Volume("Effects", "Clucks, coins and clicks", Icons.Bokko, Palette.Notice, out window.UISlider),
+                Ui.Divider(),
+                Volume("Ambience", "Wind, birds and rain", Icons.Rain, Palette.Info, out window.SoundEffectSlider)
+            );
+
+    private static Box Volume(string name, string note, Sprite icon, Color color, out Slider slider) =>
+        Ui.Row(18f)
+            .Height(88f)
+            .Holding(
+                Ui.Icon(icon, 60f),
+                Ui.Column(2f).Holding(Ui.Heading(name), Ui.Note(note).OneLine()).Flex(),
+                slider = Ui.Slider(color: color, width: 380f).Named($"{name} Volume")
+            );
+
+    private static Box GameplayPage(OptionsWindow window) =>
+        Page(out window.gamePlayPanel, gap: 22f)
+            .Holding(
+                Explained(window.skipHatch = Ui.Toggle("Skip hatching"), "A ready egg hatches with a single click."),
+                Ui.Divider(),
+                Explained(
+                    window.skipDeleteMessage = Ui.Toggle("Skip the question before selling"),
+                    "Things go at once, with no chance to change your mind."
+                )
+            );
+
+    private static Box Explained(Toggle toggle, string note) => Ui.Column(0f).Holding(toggle, Ui.Note(note));
+
+    private static Box Page(out SceneObject panel, float gap)
+    {
+        var page = Ui.Column(gap).Named("Page").Fill(Insets.Symmetric(28f, 26f));
+        panel = page.SceneObject;
+        return page;
+    }
+
+    private static Box FarmButtons(OptionsWindow window) =>
+        Ui.Row()
+            .Centered()
+            .AlongBottom(130f)
+            .Holding(
+                Noted(
+                    Ui.Button(new SaveCommunicator(), "Save", icon: Icons.Save),
+                    "Also saves each minute",
+                    out window.saveGameButton
+                ),
+                Noted(
+                    Ui.Button(new ExitGameButton { backToMainMenu = true }, "Main Menu", Palette.Notice, Icons.Home),
+                    "Leaving does not save",
+                    out window.mainMenuButton
+                ),
+                Noted(
+                    Ui.Button(new ExitGameButton(), "Exit", Palette.Stop, Icons.Exit),
+                    "Saves, then closes",
+                    out window.exitGame
+                )
+            );
+
+    private static Box Noted(UIButton button, string note, out SceneObject whole)
+    {
+        var column = Ui.Column(6f).Width(256f).Holding(button, Ui.Note(note).Centered());
+        whole = column.SceneObject;
+        return column;
+    }
+}
