@@ -104,5 +104,7 @@ internal static class SlotScreen
         );
 
     private static UIWindow Question(UIWindow dialog, string text, UIButton no, UIButton yes) =>
-        dialog.Holding(Ui.Column().Fill().Holding(Ui.Body(text).Centered().Flex(), Ui.Row().Centered().Holding(no, yes)));
+        dialog.Holding(
+            Ui.Column().Fill().Holding(Ui.Body(text).Centered().Flex(), Ui.Row().Centered().Holding(no, yes))
+        );
 }
