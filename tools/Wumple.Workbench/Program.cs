@@ -2,8 +2,9 @@ using Wumple.Desktop.Platform;
 using Wumple.Workbench;
 
 const string Usage = $"""
-    play [--data DIR] [--seed N] [--size WxH] [--dev] SCRIPT      - reads standard input
+    play [--data DIR] [--seed N] [--size WxH] [--dev] [--farm NAME] SCRIPT      - reads standard input
     {Script.Commands}
+        farms: {Farms.Names}
     shots [--only SERIES] [--size WxH] DIR                        every screen, model and clip
     """;
 

@@ -18,8 +18,11 @@ public class GameRun : IDisposable
         _options = options ?? new();
         DataFolder = _options.DataFolder ?? (_ownFolder = Directory.CreateTempSubdirectory("wumple-")).FullName;
         Player = new Player(this);
+        _options.Farm?.WriteTo(DataFolder);
         _options.Prepare?.Invoke(DataFolder);
         Launch();
+        if (_options.Farm is not null)
+            OpenFarm();
     }
 
     public World World { get; private set; } = null!;

@@ -7,6 +7,7 @@ public static class PlayCommand
         var options = new RunOptions
         {
             DataFolder = arguments.Value("--data"),
+            Farm = arguments.Value("--farm") is { } farm ? Farms.Named(farm) : null,
             Seed = arguments.Number("--seed", fallback: 1),
             Developer = arguments.Flag("--dev"),
             ScreenSize = arguments.Size(),

@@ -9,6 +9,9 @@ public sealed record RunOptions
     /// <summary>Puts files into the data folder before the first launch.</summary>
     public Action<string>? Prepare { get; init; }
 
+    /// <summary>A farm that is put into the first slot and opened. Without one, the run starts on the main menu.</summary>
+    public FarmPlan? Farm { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>Adds the developer's panel.</summary>

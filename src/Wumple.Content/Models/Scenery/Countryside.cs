@@ -51,18 +51,18 @@ public sealed class Countryside
 
     /// <param name="halfWidth">From the middle of the farm to its fence.</param>
     /// <param name="seed">The same seed plants the same woods.</param>
-    public Countryside(float halfWidth, Vector3 centre = default, int seed = 1)
+    /// <param name="fenced">Without, the fence, the gate and the name board are left to the scene.</param>
+    public Countryside(float halfWidth, Vector3 centre = default, int seed = 1, bool fenced = true)
     {
         (_half, _random) = (halfWidth, new Random(seed));
         Root.Transform.LocalPosition = centre;
         Root.AddChild("Lawn").WithMesh(Grounds.Lawn[halfWidth], castsShadow: false);
         Root.AddChild("Meadow").WithMesh(Grounds.Meadow[halfWidth], castsShadow: false);
         Root.AddChild("Lane", at: new(0, 0, -halfWidth)).WithMesh(Grounds.Lane, castsShadow: false);
-        Gate = Root.AddMesh("Gate", Fences.Gate, at: new(0, 0, -halfWidth)).Transform;
-        var board = Root.AddMesh("Name Board", Fences.NameBoard, at: BoardAt, turn: new(12, 0, 0));
-        NameAnchor = board.SceneObject.AddChild("Name Anchor", at: Fences.NameAt).Transform;
+        Gate = Root.AddChild("Gateway", at: new(0, 0, -halfWidth)).Transform;
+        if (fenced)
+            RaiseFence(Root.AddChild("Fence"));
 
-        RaiseFence(Root.AddChild("Fence"));
         SowVerge(Root.AddChild("Verge"));
         PlantWoods(Root.AddChild("Woods"));
     }
@@ -73,34 +73,21 @@ public sealed class Countryside
     public Transform Gate { get; }
 
     /// <summary>Where to write the farm's name: <see cref="Fences.NameSize"/> large, read from outside the gate.</summary>
-    public Transform NameAnchor { get; }
+    public Transform? NameAnchor { get; private set; }
 
-    private Vector3 BoardAt => new(-3.1f, 0, -_half - 1.3f);
+    private Vector3 BoardAt => Fences.NameBoardAt(_half);
 
     private void RaiseFence(SceneObject fence)
     {
-        const float Gatepost = Fences.GateWidth / 2f;
-        Vector3[] corners =
-        [
-            new(Gatepost, 0, -_half),
-            new(_half, 0, -_half),
-            new(_half, 0, _half),
-            new(-_half, 0, _half),
-            new(-_half, 0, -_half),
-            new(-Gatepost, 0, -_half),
-        ];
-        foreach (var (from, to) in corners.Zip(corners.Skip(1)))
+        fence.AddMesh("Gate", Fences.Gate, at: new(0, 0, -_half));
+        foreach (var run in Fences.Runs(_half))
         {
-            var panels = Math.Max(1, Scalar.RoundToInt(Vector3.Distance(from, to) / Fences.PanelLength));
-            var step = (to - from) / panels;
-            var turn = new Vector3(0, MathF.Atan2(-step.Z, step.X) * Scalar.RadiansToDegrees, 0);
-            for (var i = 0; i < panels; i++)
-                fence.AddMesh("Panel", Fences.Panel, from + step * i, turn).Transform.LocalScale = new(
-                    step.Length() / Fences.PanelLength,
-                    1,
-                    1
-                );
+            for (var i = 0; i < run.Panels; i++)
+                fence.AddMesh("Panel", Fences.Panel, run.PostAt(i), run.Turn).Transform.LocalScale = run.PanelScale;
         }
+
+        var board = fence.AddMesh("Name Board", Fences.NameBoard, BoardAt, Fences.NameBoardTurn);
+        NameAnchor = board.SceneObject.AddChild("Name Anchor", at: Fences.NameAt).Transform;
     }
 
     private void SowVerge(SceneObject verge)

@@ -64,6 +64,27 @@ public static class Fences
                 .Ball(new Vector3(0.24f, 0.31f, 0.24f), new(0, 1.47f, 0), Palette.Gold)
         );
 
+    /// <summary>Leans the name board back, towards a camera above it.</summary>
+    public static Vector3 NameBoardTurn { get; } = new(12, 0, 0);
+
+    /// <summary>Beside the gate of a square farm about the origin.</summary>
+    public static Vector3 NameBoardAt(float halfWidth) => new(-3.1f, 0, -halfWidth - 1.3f);
+
+    /// <summary>The fence of a square farm about the origin, from one gatepost round to the other.</summary>
+    public static IEnumerable<FenceRun> Runs(float halfWidth)
+    {
+        Vector3[] corners =
+        [
+            new(GateWidth / 2f, 0, -halfWidth),
+            new(halfWidth, 0, -halfWidth),
+            new(halfWidth, 0, halfWidth),
+            new(-halfWidth, 0, halfWidth),
+            new(-halfWidth, 0, -halfWidth),
+            new(-GateWidth / 2f, 0, -halfWidth),
+        ];
+        return corners.Zip(corners.Skip(1), (from, to) => new FenceRun(from, to));
+    }
+
     private static void Leaf(MeshBuilder leaf) =>
         leaf.Repeat(
                 2,
