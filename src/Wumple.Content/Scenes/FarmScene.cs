@@ -38,6 +38,7 @@ public static class FarmScene
             story,
             FarmEvents.Managers(),
             savingSign,
+            new SceneObject("Preview").With(new ChickenMenuSelectedBokkoHolder { Enabled = false }),
             new SceneObject("Achievements").With(new SteamAchievementHelper()),
             new SceneObject("Bokko Scene Loader").With(new SceneLoader { AISceneName = SceneNames.Bokkos }),
         ];
