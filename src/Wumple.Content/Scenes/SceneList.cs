@@ -9,6 +9,8 @@ public static class SceneList
             [StartupScene.Name] = StartupScene.Build,
             [SceneNames.Interface] = () => InterfaceScene.Build(developer),
             [TitleScene.Name] = TitleScene.Build,
+            [EggShowcase.Name] = EggShowcase.Build,
+            [IdleShowcase.Name] = IdleShowcase.Build,
             [SceneNames.Farm] = FarmScene.Build,
             [SceneNames.Bokkos] = AIScene.Build,
         };

@@ -10,10 +10,12 @@ public static class MenuScreens
         var slots = SlotScreen.Build(stage.Handler.loadPanel, options);
 
         stage.Handler.menuItemWindow = slots;
-        stage.Menu.Holding(slots);
+        stage.Menu.Holding(TitleLogo.Build(), slots);
         stage.Windows.Holding(options);
         stage.SideButtons.Holding(
             Ui.IconButton(new UIWindowButton { toOpen = options }, Icons.Options, Look.Neutral, "Options")
         );
+        if (developer)
+            DeveloperPanel.AddTo(stage);
     }
 }

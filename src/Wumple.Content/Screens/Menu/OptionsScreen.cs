@@ -4,7 +4,6 @@ namespace Wumple.Content.Screens;
 internal static class OptionsScreen
 {
     private const float Width = 860f;
-    private const float Height = 740f;
     private const float TabHeight = 62f;
     private const float PageHeight = 420f;
 
@@ -17,19 +16,24 @@ internal static class OptionsScreen
             SelectedColor = Palette.Info,
             mainMenuName = TitleScene.Name,
         };
-        window.AsDialog("Options", Width, Height, Palette.Lavender, Icons.Options).Named("Options Window");
 
-        var effects = new SceneObject("Post Effects");
+        // Not the standard frame: the card has no height of its own, so that it closes up without the farm's buttons.
+        var card = Ui.Card()
+            .AsColumn(padding: new(32f, 56f, 32f, 24f))
+            .Width(Width)
+            .At(Alignment.Center, 0f, -12f)
+            .Over(Ui.TitleTab("Options", Palette.Lavender, Icons.Options, 74f).At(Alignment.Top, 0f, -38f))
+            .Over(Ui.CloseButton(new BackButton()))
+            .Holding(
+                Tabs(window),
+                Ui.Well().Height(PageHeight).Holding(GraphicsPage(window), AudioPage(window), GameplayPage(window)),
+                FarmButtons(window)
+            );
+        window.Popping(card).Dimmed();
+
+        var effects = window.SceneObject.AddChild("Post Effects");
         window.postProfile = [effects.Add(new AmbientOcclusion()), effects.Add(new Bloom())];
-        window.SceneObject.AddChild(effects);
-
-        return window.Holding(
-            Tabs(window).AlongTop(TabHeight),
-            Ui.Well()
-                .AlongTop(PageHeight, new(Top: TabHeight + Look.Gap))
-                .Holding(GraphicsPage(window), AudioPage(window), GameplayPage(window)),
-            FarmButtons(window)
-        );
+        return window;
     }
 
     private static Box Tabs(OptionsWindow window) =>
@@ -56,7 +60,7 @@ internal static class OptionsScreen
                 window.bloomToggle = Ui.Toggle("Bloom"),
                 window.AOToggle = Ui.Toggle("Ambient occlusion"),
                 window.tiltShiftToggle = Ui.Toggle("Tilt-shift"),
-                window.coopNightLight = Ui.Toggle($"Coop lights at night (from quality {Quality.Names[3]})"),
+                window.coopNightLight = Ui.Toggle($"Coop lights at night (needs {Quality.Names[3]} quality or better)"),
                 window.ultraFastModeToggle = Ui.Toggle("Ultra-fast mode")
             );
 
@@ -102,7 +106,6 @@ internal static class OptionsScreen
     private static Box FarmButtons(OptionsWindow window) =>
         Ui.Row()
             .Centered()
-            .AlongBottom(130f)
             .Holding(
                 Noted(
                     Ui.Button(new SaveCommunicator(), "Save", icon: Icons.Save),

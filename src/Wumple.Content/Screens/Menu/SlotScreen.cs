@@ -24,7 +24,7 @@ internal static class SlotScreen
         var card = Ui.Card()
             .AsColumn(12f, new(22f, 44f, 22f, 24f))
             .Width(Width)
-            .At(Alignment.Left, Indent, -132f)
+            .At(Alignment.Left, Indent, -144f)
             .Over(Ui.TitleTab("Choose a farm", Palette.BarnRed).At(Alignment.Top, 0f, -28f))
             .Holding(window.slots.Select((labels, index) => Row(window, labels, index + 1)))
             .Holding(Buttons(options), SaveLocation());

@@ -1,0 +1,112 @@
+namespace Wumple.Content.Screens;
+
+/// <summary>Cheats and event starters on a farm, the showcases in the main menu, and the frame time and log in both.</summary>
+internal static class DeveloperPanel
+{
+    private const float Width = 700f;
+    private const float ButtonHeight = 46f;
+    private const int Columns = 3;
+
+    private static readonly (string Name, Action<GlobalEventManager> Start)[] Starters =
+    [
+        ("Pumpkin Smash", events => events.DoPumpkinSmash()),
+        ("Hat Hunt", events => events.DoChickenFind()),
+        ("Dance", events => events.Dance()),
+        ("Conga", events => events.Conga()),
+        ("Bokko Run", events => events.DoBokkoRun()),
+        ("Group Leave", events => events.ChickenGroupLeave()),
+        ("Fox (at night)", events => events.DoFoxattack()),
+        ("Pests", ReleasePests),
+    ];
+
+    public static void AddTo(Stage stage)
+    {
+        var (farmTools, showcases) = (FarmTools(), Buttons());
+        var panel = Ui.Card()
+            .Named("Developer Panel")
+            .AsColumn(10f, new(20f, 16f, 20f, 26f))
+            .Width(Width)
+            .At(Alignment.Bottom, 0f, 66f)
+            .With(new UIWindow { isConcurrentWindow = true })
+            .Holding(Heading(), farmTools, showcases, LogView())
+            .Hidden();
+        showcases.Holding(
+            Showcase("Egg Showcase", EggShowcase.Name, stage, panel),
+            Showcase("Idle Prototype", IdleShowcase.Name, stage, panel)
+        );
+        panel.With(new ShownInScene(farmTools.SceneObject, SceneNames.Farm));
+        panel.With(new ShownInScene(showcases.SceneObject, TitleScene.Name));
+
+        var opener = Ui.Button(new DebugButton { debugPanel = panel.SceneObject }, "Dev", Palette.Slate, height: 44f);
+        stage.Windows.Holding(panel, opener.At(Alignment.Bottom, 0f, 10f));
+    }
+
+    private static Box Heading() =>
+        Ui.Row().Height(40f).Holding(Ui.Heading("Developer").Flex(), Ui.Note().OneLine().With(new FPS_Display()));
+
+    private static Box FarmTools()
+    {
+        UIButton limitButton = null!;
+        limitButton = Button(OnFarm(() => ToggleBuildingLimit(limitButton.Caption)), "Building Limit", Palette.Go);
+        return Buttons()
+            .Holding(
+                Button(new AddCashButton(), "Add Cash", Palette.Go),
+                limitButton,
+                Button(OnFarm(() => GameController.Current.chickenHandler.DebugHatchAllEggs()), "Hatch All Eggs", Palette.Go)
+            )
+            .Holding(
+                Starters.Select(starter =>
+                    Button(OnFarm(() => starter.Start(GlobalEventManager.Current)), starter.Name, Palette.Notice)
+                )
+            );
+    }
+
+    private static UIButton Showcase(string name, string scene, Stage stage, Component panel) =>
+        Button(
+            new ActionButton(() =>
+            {
+                panel.Hidden();
+                stage.Menu.Hidden();
+                Showcases.Open(scene);
+            }),
+            name,
+            Palette.Lavender
+        );
+
+    private static Image LogView()
+    {
+        var log = Ui.Note("Log");
+        return Ui.Well().Height(190f).With(new DebugText { text = log }).Holding(Ui.Scrolling(log).Fill(12f));
+    }
+
+    private static Box Buttons() => Ui.Grid(214f, ButtonHeight, Columns, gap: 8f);
+
+    private static UIButton Button(UIButton behaviour, string name, Color color) =>
+        Ui.Button(behaviour, name, color, height: ButtonHeight);
+
+    private static ActionButton OnFarm(Action action) =>
+        new(() =>
+        {
+            if (WumpleGameController.instance is { finishedLoad: true })
+                action();
+        });
+
+    private static void ToggleBuildingLimit(TextLabel caption)
+    {
+        var construction = GameController.Current.constructionHandler;
+        construction.t = caption;
+        construction.ToggleBuildingLimit();
+    }
+
+    private static void ReleasePests(GlobalEventManager events)
+    {
+        (PestEvent.instance.isON, PestEvent.instance.pestsToIns) = (true, PestController.Current.pests);
+        events.SpawnPest();
+    }
+
+    /// <summary>Shows an object only while a scene is loaded.</summary>
+    private sealed class ShownInScene(SceneObject target, string scene) : Component
+    {
+        protected override void OnFrame() => target.SetActive(SceneManager.Current.IsLoaded(scene));
+    }
+}
