@@ -19,7 +19,10 @@ public static class EggShowcase
         (EggModel.Golden, Coats.Golden[0]),
     ];
 
-    private static readonly Template Hatchling = new("Hatchling", () => new BokkoModel().Root.With(new EggSceneBokko()));
+    private static readonly Template Hatchling = new(
+        "Hatchling",
+        () => new BokkoModel().Root.With(new EggSceneBokko())
+    );
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -34,7 +37,9 @@ public static class EggShowcase
             row.Put(egg.SceneObject, new((index - (Clutch.Length - 1) / 2f) * Spacing, 0, 0));
         }
 
-        var hint = Ui.Pill().At(Alignment.Bottom, 0f, 60f).Holding(Ui.Icon(Icons.Egg), Ui.Heading("Press Enter to hatch"));
+        var hint = Ui.Pill()
+            .At(Alignment.Bottom, 0f, 60f)
+            .Holding(Ui.Icon(Icons.Egg), Ui.Heading("Press Enter to hatch"));
         return
         [
             Diorama.Daylight(),

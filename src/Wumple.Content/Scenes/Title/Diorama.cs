@@ -27,7 +27,12 @@ internal static class Diorama
     public static SceneObject Land(float halfWidth, string sign)
     {
         var land = new Countryside(halfWidth, Centre, seed: 3);
-        var board = Ui.WorldCanvas("Sign", SignWidth, SignWidth * Fences.NameSize.Y / Fences.NameSize.X, Fences.NameSize.X)
+        var board = Ui.WorldCanvas(
+                "Sign",
+                SignWidth,
+                SignWidth * Fences.NameSize.Y / Fences.NameSize.X,
+                Fences.NameSize.X
+            )
             .Holding(Ui.Text(sign, 62f, bold: true).OneLine().Centered().Fill());
         land.NameAnchor!.SceneObject.AddChild(board.SceneObject);
 

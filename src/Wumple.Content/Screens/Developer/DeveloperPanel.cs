@@ -52,7 +52,11 @@ internal static class DeveloperPanel
             .Holding(
                 Button(new AddCashButton(), "Add Cash", Palette.Go),
                 limitButton,
-                Button(OnFarm(() => GameController.Current.chickenHandler.DebugHatchAllEggs()), "Hatch All Eggs", Palette.Go)
+                Button(
+                    OnFarm(() => GameController.Current.chickenHandler.DebugHatchAllEggs()),
+                    "Hatch All Eggs",
+                    Palette.Go
+                )
             )
             .Holding(
                 Starters.Select(starter =>
