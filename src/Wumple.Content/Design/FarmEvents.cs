@@ -3,6 +3,9 @@ namespace Wumple.Content.Design;
 /// <summary>How often the farm's events come and how long they last, and the managers that run them and the drones.</summary>
 public static class FarmEvents
 {
+    /// <summary>Down the lane, beyond the gate of the largest farm.</summary>
+    private static readonly Vector3 FoxDen = new(0f, 0f, -15f);
+
     /// <summary>The bokko events are never rolled: each would take the place of an offer and then start nothing.</summary>
     private static readonly EventData[] Settings =
     [
@@ -35,11 +38,15 @@ public static class FarmEvents
             new GlobalEventManager
             {
                 eventData = [.. Settings],
+                pumpkinPrefab = SmashTemplates.OfTheSeason,
+                hats = [.. HatTemplates.Everyday],
+                CNY_Hats = [.. HatTemplates.Festive],
+                foxInScene = root.AddChild("Fox Den", FoxDen).AddChild(IntruderTemplates.Fox()),
                 sphereTriggerCollider = DanceFloors.Circle,
                 boxTriggerCollider = DanceFloors.Rows,
             }
         );
-        return root.With(new PestController()).With(new DroneManager());
+        return root.With(new PestController { pests = [.. IntruderTemplates.Pests] }).With(new DroneManager());
     }
 
     private static EventData Unrolled(string name, float seconds = 0f) =>

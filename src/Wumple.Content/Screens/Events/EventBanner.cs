@@ -9,7 +9,7 @@ internal sealed class EventBanner(Image picture, TextLabel hint) : Component
     {
         if (ChickenFind.instance.isActive)
             return (Icons.Hat, "Click every bokko in a hat!");
-        return GameController.instance?.currentEvent == ChickenLegendary.eventType.ChineseNewYear
+        return SmashTemplates.IsNewYear
             ? (Icons.Envelope, "Click the red envelopes!")
             : (Icons.Pumpkin, "Click the pumpkins!");
     }

@@ -61,6 +61,9 @@ public sealed class DroneScript : Component
 
     public bool atStation => _leg == Leg.Docked;
 
+    /// <summary>Hovering over its target.</summary>
+    public bool IsRefilling => _leg == Leg.Hovering;
+
     private static float Now => TimeOfDay.TotalTimeInSeconds;
 
     /// <summary>Takes off if it has somewhere to go and is not on its way, so it is safe to call at any time.</summary>

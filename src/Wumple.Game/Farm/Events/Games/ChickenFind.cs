@@ -15,6 +15,9 @@ public sealed class ChickenFind() : PlayerEvent("Chicken Find")
     private readonly Dictionary<ChickenAI, SceneObject> hats = [];
     private int numberCollected;
 
+    /// <summary>The player has clicked this bokko, whose hat is about to go.</summary>
+    public event Action<ChickenAI>? HatFound;
+
     public static ChickenFind instance => PerLaunch.Of<ChickenFind>();
 
     /// <summary>How many hats the latest hunt handed out.</summary>
@@ -27,6 +30,7 @@ public sealed class ChickenFind() : PlayerEvent("Chicken Find")
         if (!selected.Remove(ai))
             return;
 
+        HatFound?.Invoke(ai);
         TakeHatOff(ai);
         numberCollected++;
         if (selected.Count == 0)
