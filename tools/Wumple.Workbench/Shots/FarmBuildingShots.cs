@@ -32,7 +32,7 @@ public sealed class FarmBuildingShots : IShotSeries
     private static (string Name, int Level)[] Levels(string name) => [(name, 1), (name, 2), (name, 3)];
 
     /// <param name="rows">From the back to the front.</param>
-    private static void Sheet(Album album, string name, float spacing, params (string Name, int Level)[][] rows) =>
+    internal static void Sheet(Album album, string name, float spacing, params (string Name, int Level)[][] rows) =>
         album.TakeAlone(
             name,
             () => [.. Studio(spacing), .. rows.SelectMany((row, i) => Row(row, spacing, (1 - i) * spacing * 1.3f))]
@@ -48,7 +48,7 @@ public sealed class FarmBuildingShots : IShotSeries
             }
         );
 
-    private static SceneObject[] Studio(float spacing)
+    internal static SceneObject[] Studio(float spacing)
     {
         var eye = new SceneObject("Eye")
             .With(new Camera { FieldOfView = 20f })

@@ -29,6 +29,9 @@ internal static class FarmBuildings
     private static void DroneStation(BuildingBuilder station)
     {
         station.Body(new(1.3f, MachineModels.Pad / DockPerBodyHeight, 1.3f)).Model(MachineModels.DroneStation);
+        station
+            .Pictured(DroneTemplate.ForShow(MachineModels.Pad))
+            .Root.AddChild(DroneTemplate.Build(MachineModels.Pad));
     }
 
     private static void FitBrushes(SceneObject model, MeshRenderer leader, int level)

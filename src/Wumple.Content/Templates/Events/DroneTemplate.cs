@@ -30,6 +30,14 @@ public static class DroneTemplate
         );
     }
 
+    /// <summary>Only the look of a docked drone, for pictures.</summary>
+    public static SceneObject ForShow(float dockHeight)
+    {
+        var drone = new SceneObject("Drone");
+        DroneModel.AddTo(drone).Transform.LocalPosition = new(0, dockHeight, 0);
+        return drone;
+    }
+
     private static ParticleSystem Pouring(Color color) =>
         new()
         {

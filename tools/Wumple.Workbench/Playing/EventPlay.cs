@@ -1,0 +1,38 @@
+namespace Wumple.Workbench;
+
+/// <summary>The clicks that start and play the farm's events.</summary>
+public static class EventPlay
+{
+    extension(Player player)
+    {
+        /// <summary>Opens the developer's panel, clicks one of its buttons and closes it again.</summary>
+        public void UseDeveloperPanel(string button)
+        {
+            player.Click("Dev");
+            player.Click(button);
+            player.Click("Dev");
+        }
+
+        /// <summary>Gives the offer one of its three answers, opening it first if it waits behind its icon.</summary>
+        public void AnswerOffer(string answer = "Accept")
+        {
+            if (!player.CanClick(answer))
+                player.Click("Alert Icon");
+            player.Click(answer);
+        }
+
+        /// <summary>Taps the first of some things that is in reach, and says whether there was one.</summary>
+        public bool TapAnyOf(IEnumerable<SceneObject> things)
+        {
+            if (things.Select(ScreenSearch.Locate).FirstOrDefault(point => point is not null) is not { } point)
+                return false;
+
+            player.Tap(point);
+            return true;
+        }
+
+        public bool SmashPumpkin() => player.TapAnyOf(PumpkinAttackEvent.instance.currentPumpkinsOnScreen);
+
+        public bool ClickHatWearer() => player.TapAnyOf(ChickenFind.instance.selected.Select(ai => ai.SceneObject));
+    }
+}
