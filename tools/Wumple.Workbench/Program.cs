@@ -6,6 +6,7 @@ const string Usage = $"""
     {Script.Commands}
         farms: {Farms.Names}
     shots [--only SERIES] [--size WxH] DIR                        every screen, model and clip
+    pace [--seed N] [--minutes N] [--log]                         when a good player reaches what
     """;
 
 try
@@ -15,6 +16,7 @@ try
     {
         "play" => PlayCommand.Run(arguments),
         "shots" => ShotsCommand.Run(arguments),
+        "pace" => PaceCommand.Run(arguments),
         _ => throw new PlayException(Usage),
     };
 }

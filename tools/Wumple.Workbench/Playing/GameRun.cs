@@ -10,6 +10,8 @@ public class GameRun : IDisposable
 {
     public const float FrameTime = 1f / 60f;
 
+    private const float LongestFrame = 0.1f;
+
     private readonly DirectoryInfo? _ownFolder;
     private readonly RunOptions _options;
 
@@ -49,6 +51,16 @@ public class GameRun : IDisposable
 
     /// <summary>Lets game time pass, as fast as the machine goes.</summary>
     public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
+
+    /// <summary>Lets game time pass in the longest frames that the engine allows.</summary>
+    public void FastForward(float seconds)
+    {
+        for (var frames = MathF.Round(seconds / LongestFrame); frames > 0; frames--)
+        {
+            Clock.Advance(LongestFrame);
+            World.Step(LongestFrame);
+        }
+    }
 
     /// <summary>Runs until a condition holds, and says whether it did within the time.</summary>
     public bool TryRunUntil(Func<bool> condition, float seconds)

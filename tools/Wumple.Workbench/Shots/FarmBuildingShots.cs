@@ -1,8 +1,3 @@
-using Wumple.Content;
-using Wumple.Content.Design;
-using Wumple.Content.Models;
-using Wumple.Engine.Graphics;
-
 namespace Wumple.Workbench;
 
 /// <summary>Sheets of the buildings of the Farm and Paths tabs, at every level.</summary>
@@ -10,7 +5,13 @@ public sealed class FarmBuildingShots : IShotSeries
 {
     public void TakeInto(Album album)
     {
-        Sheet(album, "models-coops", 4.6f, Levels("Grand Coop"), Levels("Cottage Coop"), Levels("Starter Coop"));
+        Sheet(
+            album,
+            "models-coops",
+            3.7f,
+            Levels("Grand Coop"),
+            [.. Levels("Starter Coop"), .. Levels("Cottage Coop")]
+        );
         Sheet(
             album,
             "models-feeding",
@@ -35,7 +36,11 @@ public sealed class FarmBuildingShots : IShotSeries
     internal static void Sheet(Album album, string name, float spacing, params (string Name, int Level)[][] rows) =>
         album.TakeAlone(
             name,
-            () => [.. Studio(spacing), .. rows.SelectMany((row, i) => Row(row, spacing, (1 - i) * spacing * 1.3f))]
+            () =>
+                [
+                    .. Studio(spacing),
+                    .. rows.SelectMany((row, i) => Row(row, spacing, ((rows.Length - 1) / 2f - i) * spacing * 1.4f)),
+                ]
         );
 
     private static IEnumerable<SceneObject> Row((string Name, int Level)[] row, float spacing, float z) =>

@@ -57,6 +57,7 @@ public sealed class Countryside
         (_half, _random) = (halfWidth, new Random(seed));
         Root.Transform.LocalPosition = centre;
         Root.AddChild("Lawn").WithMesh(Grounds.Lawn[halfWidth], castsShadow: false);
+        Root.AddChild(LawnWeeds.Sow(halfWidth));
         Root.AddChild("Meadow").WithMesh(Grounds.Meadow[halfWidth], castsShadow: false);
         Root.AddChild("Lane", at: new(0, 0, -halfWidth)).WithMesh(Grounds.Lane, castsShadow: false);
         Gate = Root.AddChild("Gateway", at: new(0, 0, -halfWidth)).Transform;

@@ -11,7 +11,7 @@ public static class Grounds
     private const float LaneStep = 1.5f;
     private const int LaneSteps = 64;
 
-    /// <summary>Mown in stripes, with a few tufts and daisies that the mower missed.</summary>
+    /// <summary>Mown in stripes.</summary>
     public static SharedMeshes<float> Lawn { get; } =
         new(
             (lawn, half) =>
@@ -28,19 +28,6 @@ public static class Grounds
                             i % 2 == 0 ? Palette.Grass : Color.Lerp(Palette.Grass, Palette.Meadow, 0.28f)
                         )
                 );
-                for (var i = 0; i < half * half * 0.8f; i++)
-                {
-                    var (spot, isDaisy) = (
-                        new Vector3(lawn.Between(-1, 1), 0, lawn.Between(-1, 1)) * (half - 0.3f),
-                        i % 6 == 0
-                    );
-                    lawn.At(
-                        spot,
-                        weed => _ = isDaisy ? weed.Flower(Color.White, 0.1f) : weed.Tuft(Palette.Meadow, 0.17f),
-                        new(0, i * 47, 0),
-                        new(0.75f)
-                    );
-                }
                 return lawn;
             }
         );

@@ -7,7 +7,7 @@ internal static class IncubatorBlueprints
 
     private static readonly Vector3 Bed = Vector3.Up * IncubatorModels.Bed;
     private static readonly Vector3 Underground = Vector3.Down * 20f;
-    private static readonly Material Glass = new() { Color = Color.Hex(0xCFEFFF) with { A = 0.35f }, Gloss = 1f };
+    private static readonly Material Glass = new() { Color = Color.Hex(0xE6F2FF) with { A = 0.45f }, Gloss = 1f };
 
     public static Blueprint[] All =>
         [

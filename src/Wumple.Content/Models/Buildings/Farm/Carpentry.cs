@@ -51,7 +51,7 @@ internal static class Carpentry
         {
             foreach (var (top, foot) in slope.Zip(slope.Skip(1)))
                 timber.MirroredX(side => side.Slope(top, foot, depth, color, trim));
-            return timber.RoundedBox(new(0.17f, 0.12f, depth + 0.12f), new(0, slope[0].Y + 0.06f, 0), trim);
+            return timber.RoundedBox(new(0.15f, 0.16f, depth + 0.12f), new(0, slope[0].Y + 0.05f, 0), trim);
         }
 
         /// <summary>One tiled slope that falls towards +x, with a barge board at either end.</summary>
@@ -66,7 +66,11 @@ internal static class Carpentry
                 slope =>
                     slope
                         .MirroredZ(end =>
-                            end.Box(new(length + 0.04f, 0.12f, 0.07f), new(length / 2f, 0f, depth / 2f), trim)
+                            end.Box(
+                                new(length + 0.08f, 0.16f, 0.07f),
+                                new(length / 2f + 0.02f, 0.025f, depth / 2f),
+                                trim
+                            )
                         )
                         .Jitter(0.06f)
                         .Repeat(

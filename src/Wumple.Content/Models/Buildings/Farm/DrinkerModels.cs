@@ -52,8 +52,10 @@ internal static class DrinkerModels
                     )
                     .At(
                         new(0, 0, -0.2f),
-                        column => HandPump(column, PumpSpout(level).Y, level == 3 ? Palette.Gold : Palette.Iron)
+                        column => HandPump(column, PumpSpout(level).Y, level > 1 ? Palette.Gold : Palette.Iron)
                     );
+                if (level > 1)
+                    pump.MirroredX(side => side.At(new(0.42f, 0.2f, -0.42f), Planter));
                 return level < 3
                     ? pump
                     : pump.MirroredX(post =>
@@ -135,6 +137,11 @@ internal static class DrinkerModels
                         )
                         .Ball(0.055f, new(0.36f, 0, 0), Palette.BarnRed)
             );
+
+    private static void Planter(MeshBuilder pot) =>
+        pot.Tube(0.1f, 0.18f, default, Palette.Terracotta, sides: 8, topRadius: 0.14f)
+            .Lump(new(0.3f), Vector3.Up * 0.27f, Paint.Shaded(Palette.Leaf))
+            .Ring(3, 0.09f, (bloom, _) => bloom.Ball(0.05f, Vector3.Up * 0.37f, Palette.Rose, sides: 6));
 
     private static void Tank(MeshBuilder tank, float radius, float height, bool hasPennant)
     {

@@ -11,7 +11,7 @@ internal static class GrandCoopModel
     private const float Half = 1.1f;
 
     private static readonly Color Boards = Color.Hex(0x7FBFEA);
-    private static readonly Color Tiles = Color.Hex(0x6C5FB0);
+    private static readonly Color Tiles = Color.Hex(0x8579BC);
     private static readonly Vector2[] Roof = [new(0, Ridge - 0.12f), new(0.8f, 2.72f), new(1.26f, Eaves - 0.12f)];
 
     private static readonly Casement[] Windows =

@@ -41,7 +41,7 @@ internal static class MachineModels
                 .Tube(0.42f, 0.16f, Vector3.Up * (Pad - 0.2f), Palette.Slate, sides: 16, topRadius: 0.62f)
                 .Tube(0.62f, 0.04f, Vector3.Up * (Pad - 0.04f), Palette.Gold, sides: 16)
                 .Disc(0.53f, Vector3.Up * (Pad + 0.004f), Palette.Slate, sides: 16)
-                .Slab(Outlines.Heart(0.5f), 0.012f, Vector3.Up * Pad, Palette.Whitewash)
+                .Slab(Outlines.Star(0.32f, 0.15f), 0.012f, Vector3.Up * Pad, Palette.Whitewash)
                 .Rod(new(-0.5f, 0, -0.54f), new(-0.5f, 1.55f, -0.54f), 0.022f, Palette.Iron, sides: 4)
                 .Repeat(
                     3,
