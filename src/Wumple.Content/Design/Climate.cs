@@ -9,7 +9,7 @@ public static class Climate
     private const float BlendTime = 12f;
 
     /// <summary>Bokkos dislike wet feathers.</summary>
-    private const int RainMood = -5;
+    private const int RainMood = -3;
 
     public static WeatherHandler Handler(GameController economy, Transform sun, ParticleSystem[] rains) =>
         new()
@@ -21,14 +21,12 @@ public static class Climate
             BaseRainChance = 10f,
             RainChanceIncrease = 10f,
             RainStopChance = 45f,
-            ChangeColorInPumpkinSmash = true,
-            toPumpkinSmashColor = Color.Hex(0xE0A8D8),
             AllWeather =
             [
-                Slot(DayTime.Morning, seconds: 120f, sun: new(38, 58), clear: 0xFFF1D4, rainy: 0xC0C6CE),
-                Slot(DayTime.Midday, seconds: 150f, sun: new(58, 28), clear: 0xFFFFFF, rainy: 0xC2CCDA),
-                Slot(DayTime.Afternoon, seconds: 114f, sun: new(32, -56), clear: 0xFFD5A6, rainy: 0xB8B4C0),
-                Slot(DayTime.Night, seconds: 96f, sun: new(54, -24), clear: 0x6478D8, rainy: 0x5868B4),
+                Slot(DayTime.Morning, seconds: 120f, sun: new(38, 58), clear: 0xFFF1D4, rainy: 0xC6C4D6),
+                Slot(DayTime.Midday, seconds: 150f, sun: new(58, 28), clear: 0xFFFFFF, rainy: 0xC8CAE0),
+                Slot(DayTime.Afternoon, seconds: 114f, sun: new(32, -56), clear: 0xFFD9BC, rainy: 0xB8B4C0),
+                Slot(DayTime.Night, seconds: 96f, sun: new(54, -24), clear: 0x7084E2, rainy: 0x6474C0),
             ],
         };
 

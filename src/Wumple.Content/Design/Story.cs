@@ -20,9 +20,7 @@ public static class Story
 
     /// <summary>The main menu's copy of the legends, by which it converts older saves.</summary>
     public static SceneObject LegendaryReferences() =>
-        new SceneObject("Legendary References")
-            .With(new LegendaryBokkoReferences { LegendaryBokkos = Legends.All() })
-            .With(new DoNotDestroyOnLoad());
+        new SceneObject("Legendary References").With(new LegendaryBokkoReferences { LegendaryBokkos = Legends.All() });
 
     private static WumpleTutorialManager Tutorial(Transform guideSpot) =>
         new()

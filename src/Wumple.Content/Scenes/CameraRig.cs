@@ -6,7 +6,7 @@ public static class CameraRig
     /// <summary>Half the height of the view, in units.</summary>
     private const float NearestZoom = 3f;
     private const float FarthestZoom = 19f;
-    private const float FirstZoom = 6.4f;
+    private const float FirstZoom = 6.8f;
 
     /// <summary>How wide the view is for each unit of zoom. Panning at this rate keeps the ground under the pointer.</summary>
     private const float WidthPerZoom = 2f * 16f / 9f;
@@ -38,7 +38,7 @@ public static class CameraRig
         pivot = views.AddChild("Pivot", at: FarmLayout.Centre + Vector3.Back);
         pivot.Add(new TargetGroup(new TargetGroup.Member(pivot.Transform, FirstZoom)));
 
-        var perspective = View(views, "Perspective", pivot.Transform, From(pitch: 44f, heading: 0f, distance: 1f));
+        var perspective = View(views, "Perspective", pivot.Transform, From(pitch: 44f, heading: -8f, distance: 1f));
         perspective.ViewPerGroupRadius = 1f / 3f;
         var closeUp = View(views, "Close-up", follow: null, From(pitch: 36f, heading: 0f, distance: 7.5f));
         (closeUp.AimOffset, closeUp.TurnsWithTarget, closeUp.OrthographicSize) = (Vector3.Up * 0.6f, false, 2.4f);

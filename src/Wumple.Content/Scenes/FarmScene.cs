@@ -39,7 +39,7 @@ public static class FarmScene
             FarmEvents.Managers(),
             savingSign,
             new SceneObject("Preview").With(new ChickenMenuSelectedBokkoHolder { Enabled = false }),
-            new SceneObject("Achievements").With(new SteamAchievementHelper()),
+            new SceneObject("Achievements").With(new SteamAchievementHelper()).With(new SteamManager()),
             new SceneObject("Bokko Scene Loader").With(new SceneLoader { AISceneName = SceneNames.Bokkos }),
         ];
     }

@@ -8,7 +8,7 @@ public static class Sky
     private const float FallSpeed = 18f;
 
     /// <summary>Drops a second at the lowest quality; each level above it adds half as many again.</summary>
-    private const float LightestRain = 1100f;
+    private const float LightestRain = 1600f;
 
     /// <param name="pivot">The middle of the view, which the rain keeps above.</param>
     public static WeatherHandler Build(GameController economy, SceneObject pivot)
@@ -33,7 +33,7 @@ public static class Sky
             Direction = new Vector3(0.12f, -1f, 0f).Normalized,
             Speed = (FallSpeed, FallSpeed * 1.15f),
             Lifetime = CloudHeight / FallSpeed,
-            Size = (0.035f, 0.06f),
+            Size = (0.045f, 0.075f),
             Streak = 0.04f,
             Colors = [Color.Hex(0xEAF6FF).WithAlpha(0.7f)],
         };

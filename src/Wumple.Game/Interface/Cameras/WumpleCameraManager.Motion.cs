@@ -92,9 +92,11 @@ public sealed partial class WumpleCameraManager
         if (!IsStillDragging(pointer))
             return;
 
-        // An upward drag counts along the view's up and its forward, so that it works at any tilt.
+        // An upward drag counts along the view's up and its forward, so that it works at any tilt. It is measured
+        // in screen widths too, or the ground would run ahead of the pointer in a wide window.
         var drag = Camera.ScreenToViewportPoint(pointer.currentPosition - mouseStartPos);
-        var direction = Camera.Transform.TransformDirection(new(drag.X, drag.Y, drag.Y)).Flat;
+        var upward = drag.Y / Camera.Aspect;
+        var direction = Camera.Transform.TransformDirection(new(drag.X, upward, upward)).Flat;
         var target = emptyStartPos - direction * (cameraMinPanSpeed + cameraZoomedPanExtra * ZoomShare);
         cameraEmpty.Position = target with
         {
