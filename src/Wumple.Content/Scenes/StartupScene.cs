@@ -12,6 +12,7 @@ public static class StartupScene
             new SceneObject("Data Loader").With(new WumpleDataLoader()).With(new DoNotDestroyOnLoad()),
             BuildingDefinitions.References(),
             Story.LegendaryReferences(),
+            Splash.Build(),
             new SceneObject("Start-up")
                 .With(new LoadUIScene { scenesToLoad = [SceneNames.Interface, TitleScene.Name] })
                 .With(new SetTargetFPS()),

@@ -55,9 +55,13 @@ public static class ScreenSearch
     /// <summary>The nearest object from here upwards that a press does something to. A window's backing does not count.</summary>
     private static SceneObject? ControlAround(SceneObject? from) =>
         from is null
+        || IsDropdownRow(from)
         || from.Components.Any(part => part is (IPointerClickHandler or IPointerDownHandler) and not UIWindow)
             ? from
             : ControlAround(from.Transform.Parent?.SceneObject);
+
+    private static bool IsDropdownRow(SceneObject row) =>
+        row.GetComponentInParent<Dropdown>() is { } dropdown && row.Transform.Parent == dropdown.List.Transform;
 
     /// <summary>Prefers a point where the control itself takes the press, and not a smaller one inside it.</summary>
     private static Vector2? LocateControl(SceneObject control) =>

@@ -3,11 +3,13 @@ namespace Wumple.Content.Screens;
 /// <summary>The curtain between the menu and a farm: three eggs hop until the farm is ready, and then it fades.</summary>
 internal static class LoadPanel
 {
+    public const string Lift = "FinishLoad";
+
     private static readonly Sprite[] Eggs = [Icons.Egg, Icons.RareEgg, Icons.GoldenEgg];
 
-    private static readonly AnimatorController Curtain = new ControllerBuilder()
+    private static readonly AnimatorController Lifting = new ControllerBuilder()
         .State("Waiting", Opacity(Hopping(AnimationClip.Loop(0.9f)), (0, 1), (1, 1)))
-        .To("Lifting", When.Trigger("FinishLoad"), fade: 0f)
+        .To("Lifting", When.Trigger(Lift), fade: 0f)
         .State(
             "Lifting",
             Opacity(AnimationClip.Once(0.45f), (0, 1), (0.9f, 0))
@@ -17,18 +19,22 @@ internal static class LoadPanel
 
     public static void AddTo(Stage stage)
     {
-        var panel = Ui.Shape(null, Palette.Card)
+        var panel = Curtain(out var animator, blocksPointer: true)
             .Named("Load Panel")
-            .Fill()
-            .With(new OpacityGroup())
-            .With(new AnimationEventHelper())
-            .With(new Animator(Curtain).Keep(out var animator))
             .Holding(Eggs.Select(Egg))
             .Holding(Ui.Title("Counting bokkos…").Centered().At(Alignment.Center, 0f, -80f))
             .Hidden();
         stage.Top.Holding(panel);
         (stage.Handler.loadPanel, stage.Handler.loadPanelAnimator) = (panel.SceneObject, animator);
     }
+
+    /// <summary>Covers the screen until its animator gets <see cref="Lift"/>, then fades and switches itself off.</summary>
+    public static Image Curtain(out Animator animator, bool blocksPointer) =>
+        Ui.Shape(null, Palette.Card)
+            .Fill()
+            .With(new OpacityGroup { BlocksPointer = blocksPointer })
+            .With(new AnimationEventHelper())
+            .With(animator = new Animator(Lifting));
 
     private static Box Egg(Sprite picture, int index) =>
         Ui.Box()

@@ -60,7 +60,7 @@ internal static class OptionsScreen
                 window.bloomToggle = Ui.Toggle("Bloom"),
                 window.AOToggle = Ui.Toggle("Ambient occlusion"),
                 window.tiltShiftToggle = Ui.Toggle("Tilt-shift"),
-                window.coopNightLight = Ui.Toggle($"Coop lights at night (needs {Quality.Names[3]} quality or better)"),
+                window.coopNightLight = Ui.Toggle($"Coop lights at night (needs {Quality.Names[3]} quality or better)").Named("Coop Lights"),
                 window.ultraFastModeToggle = Ui.Toggle("Ultra-fast mode")
             );
 
@@ -89,8 +89,8 @@ internal static class OptionsScreen
                 Explained(window.skipHatch = Ui.Toggle("Skip hatching"), "A ready egg hatches with a single click."),
                 Ui.Divider(),
                 Explained(
-                    window.skipDeleteMessage = Ui.Toggle("Skip the question before selling"),
-                    "Things go at once, with no chance to change your mind."
+                    window.skipDeleteMessage = Ui.Toggle("Sell without asking"),
+                    "A building that you sell goes at once, with no second question."
                 )
             );
 

@@ -18,7 +18,8 @@ internal static class SlotScreen
             slots = [.. SlotColors.Select(_ => new MainMenuSlots.Slot())],
             loadPanel = loadPanel,
             mainMenuName = TitleScene.Name,
-            deleteSaveWarningWindow = DeleteWarning(),
+            deleteSaveWarningWindow = DeleteWarning(out var doomedFarmName),
+            doomedFarmName = doomedFarmName,
             oldSaveWindow = OldSaveOffer(),
         };
         var card = Ui.Card()
@@ -80,16 +81,17 @@ internal static class SlotScreen
             .Holding(Ui.Icon(Icons.Folder, 26f).Tinted(Look.SoftInk).At(Alignment.Left, 14f), label);
     }
 
-    private static UIWindow DeleteWarning() =>
+    private static UIWindow DeleteWarning(out TextLabel farmName) =>
         Question(
             new UIWindow { windowType = UIWindow.WindowType.Warning }.AsDialog(
                 "Delete this farm?",
                 660f,
-                290f,
+                330f,
                 Palette.Stop,
                 Icons.Bin,
                 closable: false
             ),
+            farmName = Ui.Title(),
             "Its buildings, its bokkos and every last egg will be gone for good. This cannot be undone.",
             Ui.Button(new ConfirmDenyButton(), "Keep It", Look.Neutral),
             Ui.Button(new ConfirmDenyButton { confirm = true }, "Delete", Palette.Stop, Icons.Bin)
@@ -97,14 +99,15 @@ internal static class SlotScreen
 
     private static UIWindow OldSaveOffer() =>
         Question(
-            new UIWindow().AsDialog("An old farm!", 700f, 310f, Palette.Notice, Icons.House, closable: false),
-            "We found a farm from an earlier version of Wumple. Convert it, and your bokkos will move in with all that they own.",
+            new UIWindow().AsDialog("An old farm!", 700f, 330f, Palette.Notice, Icons.House, closable: false),
+            Ui.Title("Welcome back"),
+            "We found a farm from an earlier version of Wumple. Convert it, and your bokkos will move right in.",
             Ui.Button(new ConfirmDenyButton(), "Not Now", Look.Neutral),
             Ui.Button(new ConfirmDenyButton { confirm = true }, "Convert", icon: Icons.Tick)
         );
 
-    private static UIWindow Question(UIWindow dialog, string text, UIButton no, UIButton yes) =>
+    private static UIWindow Question(UIWindow dialog, TextLabel heading, string text, UIButton no, UIButton yes) =>
         dialog.Holding(
-            Ui.Column().Fill().Holding(Ui.Body(text).Centered().Flex(), Ui.Row().Centered().Holding(no, yes))
+            Ui.Column().Fill().Holding(heading.Centered(), Ui.Body(text).Centered().Flex(), Ui.Row().Centered().Holding(no, yes))
         );
 }

@@ -6,7 +6,8 @@ internal static class TitleLogo
     private const float Width = 640f;
     private const float Height = 230f;
 
-    private static readonly SvgSprite Lettering = Icons.Load("Logo");
+    public static readonly SvgSprite Lettering = Icons.Load("Logo");
+
     private static readonly ModelSprite Mascot = new(() => new BokkoModel().Root) { View = new(8f, 192f, 0f) };
 
     private static readonly AnimatorController Bobbing = AnimatorController.Playing(

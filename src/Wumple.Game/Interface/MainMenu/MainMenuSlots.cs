@@ -11,6 +11,9 @@ public sealed class MainMenuSlots : UIWindow
 
     public UIWindow deleteSaveWarningWindow = null!;
 
+    /// <summary>In the warning, names the farm that would go.</summary>
+    public TextLabel? doomedFarmName;
+
     /// <summary>One row for each save slot, in order.</summary>
     public Slot[] slots = [];
 
@@ -69,6 +72,7 @@ public sealed class MainMenuSlots : UIWindow
             return;
 
         currentSlot = index;
+        doomedFarmName?.Text = WumpleSaveLoader.GetSlots()[index - 1].saveName;
         Ask(deleteSaveWarningWindow, OnDelete);
     }
 

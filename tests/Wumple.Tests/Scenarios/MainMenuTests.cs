@@ -1,0 +1,124 @@
+using Wumple.Content.Scenes;
+using Wumple.Game.Core;
+using Wumple.Game.Interface;
+using Wumple.Game.Simulation;
+using Wumple.Workbench;
+
+namespace Wumple.Tests.Scenarios;
+
+public sealed class MainMenuTests
+{
+    [Fact]
+    public void Each_slot_keeps_its_own_farm_and_leaving_for_the_menu_does_not_save()
+    {
+        using var game = new TestGame(new() { Prepare = TwoFarms });
+        Assert.Equal(["New Game", "--", "--", "--"], RowOf(2));
+
+        game.OpenFarm(3);
+        GameController.Current.AddCash(111);
+        game.Player.Click("Options");
+        game.Player.Click("Save");
+        var happiness = WumpleSaveLoader.playerSaveData.currentHappiness;
+        GameController.Current.AddCash(5000);
+        game.Player.Click("Main Menu");
+        game.RunUntil(() => game.Player.CanClick("Slot 1"));
+        game.Player.Settle();
+        Assert.Equal(["Peckham", "1", "3", $"{happiness}"], RowOf(3));
+
+        game.OpenFarm(1);
+        Assert.Equal(("Cluckington", 40), (WumpleGameController.Current.farmName, GameController.Current.CurrentCash));
+        Assert.Empty(AIManager.allAIInScene);
+
+        game.Relaunch();
+        game.OpenFarm(3);
+        Assert.Equal(611, GameController.Current.CurrentCash);
+    }
+
+    [Fact]
+    public void A_farm_is_deleted_only_after_its_warning_and_its_slot_starts_afresh()
+    {
+        using var game = new TestGame(new() { Prepare = TwoFarms });
+        Assert.False(game.Player.CanClick("Delete 2"));
+
+        game.Player.Click("Delete 3");
+        Assert.False(game.Player.CanClick("Slot 1"));
+        game.Player.Click("Keep It");
+        Assert.True(File.Exists(SaveFolder.PathOf(3)));
+
+        game.Player.Click("Delete 3");
+        game.Player.Click("Delete");
+        Assert.Equal(["New Game", "--", "--", "--"], RowOf(3));
+        Assert.False(File.Exists(SaveFolder.PathOf(3)));
+        Assert.True(File.Exists(SaveFolder.PathOf(1)));
+
+        game.OpenFarm(3);
+        Assert.Equal(1000, GameController.Current.CurrentCash);
+        Assert.Empty(GameController.Current.inScene);
+    }
+
+    [Fact]
+    public void A_damaged_save_is_refused_and_left_alone_while_the_other_slots_work()
+    {
+        using var game = new TestGame(new() { Prepare = TwoFarms });
+        var half = File.ReadAllBytes(SaveFolder.PathOf(3))[..2000];
+        File.WriteAllBytes(SaveFolder.PathOf(3), half);
+        game.Relaunch();
+
+        game.Player.Click("Damaged Save");
+        Assert.True(game.Player.Sees(WumpleSaveLoader.CouldNotLoad));
+        Assert.True(game.World.Scenes.IsLoaded(TitleScene.Name));
+
+        game.OpenFarm(1);
+        game.Relaunch();
+        Assert.Equal(half, File.ReadAllBytes(SaveFolder.PathOf(3)));
+    }
+
+    [Fact]
+    public void The_title_bokkos_stroll_about_and_stay_in_the_picture()
+    {
+        using var game = new TestGame();
+        var bokkos = Find.All<ChickenAI>().ToDictionary(bokko => bokko, bokko => bokko.Transform.Position);
+        var walkers = new HashSet<ChickenAI>();
+
+        for (var second = 0; second < 90; second++)
+        {
+            game.Run(1f);
+            foreach (var (bokko, start) in bokkos)
+            {
+                var at = bokko.Transform.Position;
+                Assert.InRange(Vector3.Distance(bokko.mainMenuBounds.ClosestPoint(at), at), 0f, 0.6f);
+                if (Vector3.Distance(start, at) > 1f)
+                    walkers.Add(bokko);
+            }
+        }
+
+        Assert.NotEmpty(walkers);
+        Assert.Equal(bokkos.Count, walkers.Count);
+    }
+
+    [Fact]
+    public void The_menu_tells_where_the_saves_are_and_exits()
+    {
+        using var game = new TestGame();
+        Assert.False(game.Player.CanClick("Dev"));
+
+        game.Player.Click("Where are my saves?");
+        Assert.True(game.Player.Sees(game.DataFolder));
+
+        game.Player.Click("Exit");
+        Assert.True(game.World.HasQuit);
+    }
+
+    private static void TwoFarms(string folder)
+    {
+        (Farms.Bare with { Cash = 40 }).WriteTo(folder, slot: 1);
+        (Farms.Starter with { Name = "Peckham", Level = 1, Cash = 500 }).WriteTo(folder, slot: 3);
+    }
+
+    /// <summary>Name, level, bokkos and happiness.</summary>
+    private static string[] RowOf(int slot)
+    {
+        var row = Find.Required<MainMenuSlots>().slots[slot - 1];
+        return [row.farmName.Text, row.farmLevelField.Text, row.bokkosField.Text, row.happinessField.Text];
+    }
+}

@@ -1,0 +1,64 @@
+using Wumple.Engine.Graphics;
+using Wumple.Game.Core;
+using Wumple.Game.Interface;
+using Wumple.Workbench;
+
+namespace Wumple.Tests.Scenarios;
+
+public sealed class OptionsScreenTests
+{
+    [Fact]
+    public void Every_option_takes_effect_and_is_kept_across_a_relaunch()
+    {
+        using var game = new TestGame();
+        string[] clicks =
+        [
+            .. (string[])["Options", "Shadows", "Bloom", "Ambient occlusion", "Coop Lights", "Quality", "Good"],
+            .. (string[])["Gameplay", "Skip hatching", "Sell without asking", "Audio"],
+        ];
+        foreach (var control in clicks)
+            game.Player.Click(control);
+        Assert.False(game.Player.CanClick("Save") || game.Player.CanClick("Main Menu"));
+        Slide(game, "Music Volume", pixels: 400f);
+        Slide(game, "Effects Volume", pixels: 0f);
+        Slide(game, "Ambience Volume", pixels: -400f);
+        game.Player.Click("Close");
+        Assert.True(game.Player.CanClick("Slot 1"));
+
+        AssertChanged();
+        game.Relaunch();
+        AssertChanged();
+
+        static void AssertChanged()
+        {
+            Assert.Equal((3, false), (Quality.Level, Quality.Shadows));
+            Assert.False(Find.Required<Bloom>().Enabled || Find.Required<AmbientOcclusion>().Enabled);
+            Assert.True(OptionsWindow.SkipHatching && OptionsWindow.SkipDeletion && !OptionsWindow.CoopNightLights);
+            Assert.Equal(1f, VolumeOf(AudioType.Music));
+            Assert.Equal(0.5f, VolumeOf(AudioType.SFX), tolerance: 0.02f);
+            Assert.Equal(0f, VolumeOf(AudioType.Ambient));
+        }
+    }
+
+    [Fact]
+    public void Exit_saves_the_farm_and_ends_the_game()
+    {
+        using var game = TestGame.Load(Farms.Bare with { Cash = 10 });
+        GameController.Current.AddCash(5);
+
+        game.Player.Click("Options");
+        game.Player.Click("Exit");
+        Assert.Equal((true, 0), (game.World.HasQuit, game.World.ExitCode));
+        Assert.Contains("<currentCash>15<", File.ReadAllText(SaveFolder.PathOf(1)));
+    }
+
+    /// <summary>Drags from the middle of a slider.</summary>
+    private static void Slide(TestGame game, string slider, float pixels)
+    {
+        var middle = ScreenSearch.Locate(slider)!.Value;
+        game.Player.Drag(middle, middle + new Vector2(pixels, 0f));
+    }
+
+    private static float VolumeOf(AudioType type) =>
+        WumpleAudioManager.instance!.GetVolume(type, AmbientType.BackgroundAmbient);
+}
