@@ -58,7 +58,10 @@ public sealed class OlderFarmTests
     {
         var farm = GameController.Current;
         Assert.True(WumpleTutorialManager.Current.tutorialComplete);
-        Assert.Equal((777, 1, 40, 8), (farm.CurrentCash, farm.farmBoundsHandler.CurrentFarmLevel, farm.TotalEggsSold, farm.CNY_HatsCollected));
+        Assert.Equal(
+            (777, 1, 40, 8),
+            (farm.CurrentCash, farm.farmBoundsHandler.CurrentFarmLevel, farm.TotalEggsSold, farm.CNY_HatsCollected)
+        );
         Assert.True(farm.missionsHandler.AllMissions[0].Completed);
 
         Assert.Equal([0, 2, 5, 6], farm.inScene.Select(building => building.thisBuilding.ID).Order());
@@ -66,14 +69,27 @@ public sealed class OlderFarmTests
         Assert.Equal(3, farm.Buildings[2]!.Gives[0].UsedAmount);
         Assert.InRange(farm.Buildings[2]!.Gives[1].UsedAmount, 17, 30);
         Assert.Equal(2, farm.Buildings[5]!.Multiplier.MultiAmount);
-        Assert.Equal(Chicken.ChickenRarity.Golden, Assert.Single(farm.chickenHandler.IncubatingEggs, egg => egg is { IsActive: true })!.EggRarity);
+        Assert.Equal(
+            Chicken.ChickenRarity.Golden,
+            Assert.Single(farm.chickenHandler.IncubatingEggs, egg => egg is { IsActive: true })!.EggRarity
+        );
 
-        Assert.Equal(["Dot", "Pip", "Sunny"], ((int[])[1, 7, 60]).Select(slot => farm.chickenHandler.Chickens[slot].Name));
+        Assert.Equal(
+            ["Dot", "Pip", "Sunny"],
+            ((int[])[1, 7, 60]).Select(slot => farm.chickenHandler.Chickens[slot].Name)
+        );
         Assert.Equal(
             ["Brummlet", "Ember", "Henrietta the Great", "Hocus Peckus"],
             AIManager.activeLegendary.Select(legend => legend.myBokko.bokkoBio!.chickenName).Order()
         );
-        Assert.Equal((20, 1f, 0), (farm.LegendaryHappinessCapEffect, farm.LegendaryEggLaySpeedCapEffect, farm.LegendaryOfflineEarningCapEffect));
+        Assert.Equal(
+            (20, 1f, 0),
+            (
+                farm.LegendaryHappinessCapEffect,
+                farm.LegendaryEggLaySpeedCapEffect,
+                farm.LegendaryOfflineEarningCapEffect
+            )
+        );
     }
 
     private static string OldAcre(DateTime savedAt) =>
@@ -82,7 +98,15 @@ public sealed class OlderFarmTests
               <buildingsData>
                 {Building(0, definition: 6, "Trough Feeder 1", level: 1, x: -4, z: 8, Give("Food", 5))}
                 <BuildingSave><ID>-1</ID></BuildingSave>
-                {Building(2, definition: 3, "Starter Coop 1", level: 2, x: 0, z: 10, Give("Space", 3) + Give("EggStorage", 17))}
+                {Building(
+                2,
+                definition: 3,
+                "Starter Coop 1",
+                level: 2,
+                x: 0,
+                z: 10,
+                Give("Space", 3) + Give("EggStorage", 17)
+            )}
                 {Building(3, definition: 9, "Moon Rocket", level: 1, x: 4, z: 14, "")}
                 {Building(5, definition: 12, "Nest Incubator 1", level: 1, x: 4, z: 7, "", speedSteps: 2)}
                 {Building(6, definition: 9, "Dish Drinker 1", level: 1, x: -4, z: 5, Give("Water", 6))}
@@ -107,7 +131,16 @@ public sealed class OlderFarmTests
             </iUser></UserData>
             """;
 
-    private static string Building(int slot, int definition, string name, int level, int x, int z, string gives, int speedSteps = 0) =>
+    private static string Building(
+        int slot,
+        int definition,
+        string name,
+        int level,
+        int x,
+        int z,
+        string gives,
+        int speedSteps = 0
+    ) =>
         $"""
             <BuildingSave>
               <BaseBuildingID>{definition}</BaseBuildingID><ID>{slot}</ID><Name>{name}</Name><Level>{level}</Level>
@@ -119,8 +152,13 @@ public sealed class OlderFarmTests
     /// <summary>The first is completed. Without a record for every mission, all of them would be dropped.</summary>
     private static string MissionRecords() =>
         string.Concat(
-            Missions.All().Where(mission => !mission.IsLegendary).Select((_, id) =>
-                $"<MissionSave><ID>{id}</ID><Unlocked>true</Unlocked><Completed>{(id == 0 ? "true" : "false")}</Completed></MissionSave>")
+            Missions
+                .All()
+                .Where(mission => !mission.IsLegendary)
+                .Select(
+                    (_, id) =>
+                        $"<MissionSave><ID>{id}</ID><Unlocked>true</Unlocked><Completed>{(id == 0 ? "true" : "false")}</Completed></MissionSave>"
+                )
         );
 
     private static string Give(string type, int fill) =>

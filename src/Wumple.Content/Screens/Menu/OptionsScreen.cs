@@ -60,7 +60,8 @@ internal static class OptionsScreen
                 window.bloomToggle = Ui.Toggle("Bloom"),
                 window.AOToggle = Ui.Toggle("Ambient occlusion"),
                 window.tiltShiftToggle = Ui.Toggle("Tilt-shift"),
-                window.coopNightLight = Ui.Toggle($"Coop lights at night (needs {Quality.Names[3]} quality or better)").Named("Coop Lights"),
+                window.coopNightLight = Ui.Toggle($"Coop lights at night (needs {Quality.Names[3]} quality or better)")
+                    .Named("Coop Lights"),
                 window.ultraFastModeToggle = Ui.Toggle("Ultra-fast mode")
             );
 

@@ -108,6 +108,8 @@ internal static class SlotScreen
 
     private static UIWindow Question(UIWindow dialog, TextLabel heading, string text, UIButton no, UIButton yes) =>
         dialog.Holding(
-            Ui.Column().Fill().Holding(heading.Centered(), Ui.Body(text).Centered().Flex(), Ui.Row().Centered().Holding(no, yes))
+            Ui.Column()
+                .Fill()
+                .Holding(heading.Centered(), Ui.Body(text).Centered().Flex(), Ui.Row().Centered().Holding(no, yes))
         );
 }
