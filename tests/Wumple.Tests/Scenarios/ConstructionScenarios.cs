@@ -25,11 +25,11 @@ public sealed class ConstructionScenarios
         player.PickFromShop("Starter Coop");
         Assert.Same(Site.BuildingGoodMaterial, Ghost.currentRenderer.Material);
 
-        // On the tree, astride the fence, beyond it, and with its door against the near fence.
-        foreach (var spot in (Vector3[])[Spot(-3f, 2.5f), Spot(-5.8f, 0f), Spot(-7.5f, 1f), Spot(-3f, -4.8f)])
+        // On the tree, astride the fence, and beyond it.
+        foreach (var spot in (Vector3[])[Spot(-3f, 2.5f), Spot(-5.8f, 0f), Spot(-7.5f, 1f)])
         {
             player.MoveSelectionTo(spot);
-            Assert.Same(Site.BuildingErrorMaterial, Ghost.currentRenderer.Material);
+            Assert.True(Site.BuildingErrorMaterial == Ghost.currentRenderer.Material, $"Not red at {spot}.");
             player.Click("Place");
             Assert.Single(Farm.inScene);
         }

@@ -6,6 +6,7 @@ using Wumple.Game.Core;
 using Wumple.Game.Farm;
 using Wumple.Game.Interface;
 using Wumple.Game.Navigation;
+using Wumple.Game.Progression;
 using Wumple.Game.Simulation;
 using Wumple.Workbench;
 using static Wumple.Game.Farm.Building;
@@ -73,7 +74,7 @@ public sealed class FarmLifeScenarios
         Assert.True(Farm.weatherHandler.RainParticles!.IsEmitting);
         Assert.True(Farm.Buildings[0]!.CompletelyFilled(GiveType.EggStorage));
         Assert.InRange(Farm.Buildings[1]!.UsedAmountOf(GiveType.Food), 0, 1);
-        Assert.True(game.Player.Sees("26h 0m"));
+        Assert.Contains(WumpleAlertManager.Current.currentActiveAlerts, alert => alert.alertText.Contains("26h 0m"));
         Assert.True(game.Player.Sees(Farms.Starter.Name));
     }
 

@@ -8,11 +8,14 @@ public sealed record FarmPlan
     public long Cash { get; init; } = 10_000;
     public int Level { get; init; }
 
-    /// <summary>They fill the coops in turn, and start on free ground.</summary>
+    /// <summary>They fill the coops in turn, and as many as may be out start on free ground.</summary>
     public int Bokkos { get; init; }
 
     public WeatherTimeOfDayProperties.Time TimeOfDay { get; init; } = WeatherTimeOfDayProperties.Time.Morning;
     public bool Raining { get; init; }
+
+    /// <summary>It has seen every alert that is shown only once, so that none covers the view.</summary>
+    public bool Seasoned { get; init; }
 
     /// <summary>How long before the launch it was saved.</summary>
     public TimeSpan TimeAway { get; init; }

@@ -9,6 +9,9 @@ internal static class FarmWriter
     /// <summary>The room that a bokko is given from every building and from the fence.</summary>
     private const float Elbowroom = 0.5f;
 
+    /// <summary>The game lets no more bokkos out at once. The others are saved at the origin, which means in their coop.</summary>
+    private const int MostOutside = 70;
+
     public static void Write(FarmPlan plan, string folder, int slot)
     {
         using var world = DesignWorld(folder);
@@ -48,6 +51,12 @@ internal static class FarmWriter
             bokkoCount = plan.Bokkos,
             saveTime = (Time.Date - plan.TimeAway).ToBinary(),
             tutorialSections = WumpleDataHolder.Instance.TutorialCompleteSections,
+            alertSaves =
+            [
+                .. WumpleDataHolder
+                    .Instance.AlertData.Where(alert => plan.Seasoned && alert.displayOnce)
+                    .Select(alert => new AlertSave { AlertID = alert.ID, AlertActivationAmount = 1 }),
+            ],
         };
         record.AddVariableData(SavedValues.CurrentWeather, (int)plan.TimeOfDay);
         record.AddVariableData(SavedValues.CurrentForecast, plan.Raining ? 1 : 0);
@@ -59,7 +68,7 @@ internal static class FarmWriter
             record.AddBuilding(BuildingRecord(plot, kinds[slot], slot, residents: homes.Count(home => home == slot)));
 
         foreach (var (slot, (home, spot)) in homes.Zip(FreeSpots(plan)).Index())
-            record.AddBokko(BokkoRecord(slot, home, spot));
+            record.AddBokko(BokkoRecord(slot, home, slot < MostOutside ? spot : Vector3.Zero));
 
         return record;
     }
@@ -117,6 +126,7 @@ internal static class FarmWriter
             FoodNeeded = 1,
             WaterNeeded = 1,
             EggQuality = 0.5f,
+            isInCoop = spot == Vector3.Zero,
             position = spot,
             rotation = Quaternion.Euler(0f, slot * 67f, 0f),
         };

@@ -78,7 +78,7 @@ public static class Farms
     /// <summary>Every kind and some more at their top level, in rows from the far fence, the deepest first.</summary>
     private static FarmPlan InRows(string[] more, float gap, float aisle)
     {
-        var plan = Bare with { Level = TopLevel, Cash = 1_000_000 };
+        var plan = Bare with { Level = TopLevel, Cash = 1_000_000, Seasoned = true };
         var edge = FarmLayout.HalfWidth(TopLevel) - Margin;
         var (x, back, depth) = (-edge, edge, 0f);
         foreach (var (name, level, size) in Measured(more).OrderByDescending(building => building.Size.Y))

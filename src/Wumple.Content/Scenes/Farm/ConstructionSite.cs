@@ -8,7 +8,7 @@ public static class ConstructionSite
 
     private static readonly Material Fits = new()
     {
-        Color = Color.Hex(0x6CF07A),
+        Color = Color.Hex(0x96FF9C),
         Wash = 0.4f,
         Glow = 0.25f,
     };
@@ -63,10 +63,10 @@ public static class ConstructionSite
             Burst = 28,
             Duration = 0.1f,
             Shape = EmitterShape.Ring,
-            ShapeSize = new(1.5f, 0f, 1.5f),
+            ShapeSize = new(2f, 0f, 2f),
             Spread = 20f,
             Lifetime = (0.5f, 0.9f),
-            Speed = (2f, 3.6f),
+            Speed = (2.6f, 4.6f),
             Size = (0.5f, 0.9f),
             Drag = 4f,
             Gravity = -0.8f,
