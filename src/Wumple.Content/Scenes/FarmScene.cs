@@ -38,7 +38,7 @@ public static class FarmScene
             story,
             FarmEvents.Managers(),
             savingSign,
-            new SceneObject("Preview").With(new ChickenMenuSelectedBokkoHolder { Enabled = false }),
+            BokkoPreview.Build(),
             new SceneObject("Achievements").With(new SteamAchievementHelper()).With(new SteamManager()),
             new SceneObject("Bokko Scene Loader").With(new SceneLoader { AISceneName = SceneNames.Bokkos }),
         ];

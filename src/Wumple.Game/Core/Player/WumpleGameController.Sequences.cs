@@ -14,6 +14,8 @@ public sealed partial class WumpleGameController
     /// <summary>The bokko that stands still while its panel is open.</summary>
     private ChickenAI? currentSelectedInMenu;
 
+    private CameraFraming? _framingBeforePreview;
+
     private static bool SkipsHatching =>
         OptionsWindow.SkipHatching && WumpleTutorialManager.instance is not { tutorialComplete: false };
 
@@ -117,6 +119,7 @@ public sealed partial class WumpleGameController
             return;
 
         uiHandler.OnBokkoMenuBokkoSelected();
+        _framingBeforePreview ??= cameraManager.Framing;
         LerpCameraToPositionAndRotation(Vector3.Zero, Quaternion.Identity, lockCamera: true);
         ZoomLockCamera(cameraManager.zoomBounds.Y / 2f);
         var look = record is LegendaryBokko legend ? legend.prefabIndex : record.bokkoMaterialID;
@@ -127,6 +130,9 @@ public sealed partial class WumpleGameController
     {
         bokkoSelectedHolder.OnClose();
         UnlockCamera();
+        if (_framingBeforePreview is { } framing)
+            cameraManager.CutTo(framing);
+        _framingBeforePreview = null;
         uiHandler.OnBokkoMenuBokkoDeSelected();
     }
 

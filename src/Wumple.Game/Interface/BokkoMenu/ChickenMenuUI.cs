@@ -43,6 +43,7 @@ public sealed class ChickenMenuUI : UIWindow
     {
         base.Open();
         scroll.Enabled = true;
+        OnValueChanged(sortDropDown.Value);
 
         // A deleted coop's residents move out only after its deletion is announced.
         UpdateBokkoCoopIDs();

@@ -29,7 +29,16 @@ public sealed partial class WumpleCameraManager
     /// <summary>The player's gestures are ignored.</summary>
     public bool lockCamera { get; private set; }
 
+    public CameraFraming Framing => new(cameraEmpty.Position, cameraEmpty.Rotation, currentZoom);
+
     private float BlendShare => cameraLerpSpeed * Time.Delta;
+
+    /// <summary>Shows a part of the farm at once, without a glide.</summary>
+    public void CutTo(CameraFraming framing)
+    {
+        cameraEmpty.SetPose(framing.Pivot, framing.Rotation);
+        SetZoom(wantedZoom = framing.Zoom);
+    }
 
     protected override void OnLateFrame()
     {
