@@ -73,7 +73,7 @@ internal static class BuildingDesigns
             Growth = [30],
             Unit = (11f, 12),
         },
-        ["Nest Incubator"] = new() { UpgradeCost = 100, SpeedGrowth = 0.25f },
+        ["Nest Incubator"] = new() { UpgradeCost = 400, SpeedGrowth = 0.5f },
         ["Dome Incubator"] = new()
         {
             FarmLevel = 2,
