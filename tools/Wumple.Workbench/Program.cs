@@ -7,6 +7,8 @@ const string Usage = $"""
         farms: {Farms.Names}
     shots [--only SERIES] [--size WxH] DIR                        every screen, model and clip
     pace [--seed N] [--minutes N] [--log]                         when a good player reaches what
+    soak [--seed N] [--seeds N] [--minutes N] [--threads N]       random play, looking for faults
+    bench [--draw]                                                speed and memory on the full farm
     """;
 
 try
@@ -17,6 +19,8 @@ try
         "play" => PlayCommand.Run(arguments),
         "shots" => ShotsCommand.Run(arguments),
         "pace" => PaceCommand.Run(arguments),
+        "soak" => SoakCommand.Run(arguments),
+        "bench" => BenchCommand.Run(arguments),
         _ => throw new PlayException(Usage),
     };
 }

@@ -109,7 +109,8 @@ public class GameRun : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private void Launch()
+    /// <summary>Starts the game on its data folder, and waits for the title.</summary>
+    public void Launch()
     {
         var settings = new WorldSettings
         {

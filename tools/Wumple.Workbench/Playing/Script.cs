@@ -11,10 +11,11 @@ public sealed partial class Script(GameRun game, TextWriter output) : IDisposabl
     public const string Commands = """
             wait SECONDS      click "TEXT"      click X Y        drag X Y X Y     turn X Y X Y
             point X Y         wheel NOTCHES     type "TEXT"      key NAME         texts
-            shot FILE.png     close
+            shot FILE.png     record FILE.wav   close
         """;
 
     private Screenshots? _screenshots;
+    private Recorder? _recorder;
 
     public void Play(TextReader lines)
     {
@@ -25,7 +26,11 @@ public sealed partial class Script(GameRun game, TextWriter output) : IDisposabl
         }
     }
 
-    public void Dispose() => _screenshots?.Dispose();
+    public void Dispose()
+    {
+        _recorder?.Save();
+        _screenshots?.Dispose();
+    }
 
     [GeneratedRegex(
         """
@@ -60,6 +65,8 @@ public sealed partial class Script(GameRun game, TextWriter output) : IDisposabl
             ["texts"] => () =>
                 output.WriteLine(string.Join('\n', player.Texts().Select(text => text.Replace('\n', ' ')))),
             ["shot", var path] => () => (_screenshots ??= new()).Save(path),
+            ["record", var path] => () =>
+                _recorder ??= new SceneObject("Recorder").Spawn().Add(new Recorder(path, output)),
             ["close"] => game.World.QuitNow,
             _ => throw new PlayException($"Unknown command: {string.Join(' ', words)}"),
         };

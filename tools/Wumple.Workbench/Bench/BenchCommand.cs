@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using Wumple.Desktop;
+
+namespace Wumple.Workbench;
+
+/// <summary>Measures the full farm. The figures mean something only in a Release build on a quiet machine.</summary>
+public static class BenchCommand
+{
+    private const int FramesAMinute = 3600;
+    private const float WarmUp = 60f;
+    private const int Trips = 20;
+
+    public static int Run(Arguments arguments)
+    {
+        using var screenshots = arguments.Flag("--draw") ? new Screenshots() : null;
+        var halfCrowd = HalfCrowdFrame();
+
+        using var game = new GameRun(new() { Farm = Farms.Full });
+        game.Run(WarmUp);
+        Print("bokkos outside", AIManager.activeOnFarm.Count);
+        var frames = TimeFrames(game, FramesAMinute);
+        Print("frame, median ms", Percentile(frames, 50));
+        Print("frame, 99th percentile over median", Percentile(frames, 99) / Percentile(frames, 50));
+        Print("times faster than real time", GameRun.FrameTime * 1000 / frames.Average());
+        Print("70 bokkos outside over 35", frames.Average() / halfCrowd);
+
+        Print("grid rebuild, ms", Typical(Grid.Current.UpdateGrid));
+        Print("a save's text, ms", Typical(() => WumpleSaveLoader.SerializeObject(WumpleSaveLoader.playerSaveData)));
+        if (screenshots is not null)
+            MeasureDrawing(game, screenshots);
+        MeasureAllocation(game);
+        MeasureTrips(game, screenshots);
+        return 0;
+    }
+
+    private static double HalfCrowdFrame()
+    {
+        using var game = new GameRun(new() { Farm = Farms.Full with { Bokkos = 35 } });
+        game.Run(WarmUp);
+        return TimeFrames(game, FramesAMinute).Average();
+    }
+
+    private static void MeasureDrawing(GameRun game, Screenshots screenshots)
+    {
+        game.Player.MoveTo(game.World.ScreenSize / 2f);
+        game.Player.Wheel(-20);
+        foreach (var level in (int[])[Quality.Highest, Quality.Lowest])
+        {
+            Quality.Level = level;
+            Print($"drawing at quality {level}, ms", Typical(screenshots.Draw));
+            Print($"draw calls at quality {level}", screenshots.Counts.DrawCalls);
+            Print($"triangles at quality {level}", screenshots.Counts.Triangles);
+        }
+    }
+
+    private static void MeasureAllocation(GameRun game)
+    {
+        const int Frames = 10 * FramesAMinute;
+        var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
+        game.Step(Frames);
+        Print("bytes allocated a frame", (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)Frames);
+        Print("full collections in 10 minutes", GC.CollectionCount(2) - collections);
+    }
+
+    private static void MeasureTrips(GameRun game, Screenshots? screenshots)
+    {
+        for (var trip = 1; trip <= Trips; trip++)
+        {
+            WumpleGameController.Current.BackToMainMenu();
+            game.RunUntil(() => game.Player.CanClick("Slot 1"));
+            screenshots?.Draw();
+            game.OpenFarm();
+            screenshots?.Draw();
+            if (trip is not (2 or Trips))
+                continue;
+
+            Print(
+                $"live objects after {trip} trips to the menu, MB",
+                GC.GetTotalMemory(forceFullCollection: true) / 1e6
+            );
+            Print($"resident after {trip} trips to the menu, MB", Environment.WorkingSet / 1e6);
+        }
+    }
+
+    private static double[] TimeFrames(GameRun game, int count) => Timings(() => game.Step(), count);
+
+    private static double Typical(Action work) => Percentile(Timings(work, count: 21), 50);
+
+    private static double[] Timings(Action work, int count)
+    {
+        var milliseconds = new double[count];
+        for (var i = 0; i < count; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            work();
+            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return milliseconds;
+    }
+
+    private static double Percentile(double[] values, int percent) =>
+        values.Order().ElementAt(values.Length * percent / 100);
+
+    private static void Print(string name, double value) => Console.WriteLine($"{name}: {value:0.###}");
+}
