@@ -9,8 +9,11 @@ public static class FarmLayout
     public const int Level2Cost = 80_000;
     public const int Level3Cost = 15_000_000;
 
-    /// <summary>The bounds reach this far above the ground, for flight, and as far below it.</summary>
-    private const float Headroom = 20f;
+    /// <summary>
+    /// The bounds reach this many half-widths above the ground, for flight, and as far below it. Pumpkins pop up within
+    /// a quarter of the bounds' diagonal of the centre, so with much more they would pile up along the fence.
+    /// </summary>
+    private const float Headroom = 1.1f;
 
     private static readonly float[] HalfWidths = [6f, 8.5f, 12f, 17f];
 
@@ -20,6 +23,5 @@ public static class FarmLayout
     /// <summary>From the centre to the fence.</summary>
     public static float HalfWidth(int level) => HalfWidths[level];
 
-    public static Bounds Bounds(int level) =>
-        new(Centre, 2f * new Vector3(HalfWidth(level), Headroom, HalfWidth(level)));
+    public static Bounds Bounds(int level) => new(Centre, 2f * HalfWidth(level) * new Vector3(1f, Headroom, 1f));
 }

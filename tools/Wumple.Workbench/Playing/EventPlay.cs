@@ -13,11 +13,17 @@ public static class EventPlay
             player.Click("Dev");
         }
 
-        /// <summary>Gives the offer one of its three answers, opening it first if it waits behind its icon.</summary>
+        /// <summary>Clicks the icon of the offer that is waiting.</summary>
+        public void OpenOffer()
+        {
+            var offer = WumpleAlertManager.Current.currentActiveAlerts.First(alert => alert.IsEventOffer);
+            player.Click(Find.All<AlertIconButton>().First(icon => icon.currentAlertID == offer.ID).SceneObject);
+        }
+
+        /// <summary>Opens the offer and gives it one of its three answers.</summary>
         public void AnswerOffer(string answer = "Accept")
         {
-            if (!player.CanClick(answer))
-                player.Click("Alert Icon");
+            player.OpenOffer();
             player.Click(answer);
         }
 
@@ -33,6 +39,7 @@ public static class EventPlay
 
         public bool SmashPumpkin() => player.TapAnyOf(PumpkinAttackEvent.instance.currentPumpkinsOnScreen);
 
-        public bool ClickHatWearer() => player.TapAnyOf(ChickenFind.instance.selected.Select(ai => ai.SceneObject));
+        public bool ClickHat() =>
+            player.TapAnyOf(ChickenFind.instance.selected.Select(ai => ai.hatSpawnPositoion!.SceneObject));
     }
 }

@@ -8,8 +8,8 @@ public sealed class EventShots : IShotSeries
     private static readonly FarmPlan Crowded = Farms
         .Bare.With("Grand Coop", -5f, 6f, level: 3)
         .With("Grand Coop", 5f, 6f, level: 3)
-        .With("Barrel Feeder", -6.5f, 0f, level: 3)
-        .With("Pump Drinker", 6.5f, 0f, level: 3) with
+        .With("Silo Feeder", -6.5f, 0f, level: 3)
+        .With("Tower Drinker", 6.5f, 0f, level: 3) with
     {
         Level = 1,
         Bokkos = 24,
@@ -32,6 +32,8 @@ public sealed class EventShots : IShotSeries
     {
         var game = new GameRun(album.Options with { Farm = farm, Developer = true });
         game.Run(3f);
+        while (game.Player.CanClick("Okey Dokey!"))
+            game.Player.Click("Okey Dokey!");
         return game;
     }
 
@@ -54,10 +56,11 @@ public sealed class EventShots : IShotSeries
     {
         using var game = Open(album, Crowded);
         game.Player.UseDeveloperPanel("Hat Hunt");
+        game.Player.OpenOffer();
         album.Take("event-offer");
-        game.Player.AnswerOffer();
+        game.Player.Click("Accept");
         game.Run(2f);
-        game.Player.ClickHatWearer();
+        game.Player.ClickHat();
         game.Run(0.25f);
         album.Take("event-hats");
         game.Player.Click("Stop");
@@ -86,7 +89,7 @@ public sealed class EventShots : IShotSeries
         var farm = Farms
             .Bare.With("Drone Station", 2f, 1f)
             .With("Drone Station", 0f, -1.5f)
-            .With("Trough Feeder", -2f, 0f, stored: 1);
+            .With("Trough Feeder", -2f, 0f, stored: 3);
         using var game = Open(album, farm);
         game.Player.Wheel(6);
         game.RunUntil(() => DroneManager.drones.Exists(drone => drone.IsRefilling));

@@ -11,6 +11,9 @@ internal static class FoxModel
     private static readonly Color Fur = Color.Hex(0xF47B2E);
     private static readonly Color Socks = Color.Hex(0x5A3630);
 
+    /// <summary>It only ever comes by night, which would turn its coat to mud.</summary>
+    private static readonly Material Moonlit = new() { Glow = 0.45f };
+
     /// <summary>Fore left, fore right, hind left, hind right.</summary>
     public static IReadOnlyList<string> Legs { get; } = ["Fore Left", "Fore Right", "Hind Left", "Hind Right"];
 
@@ -60,11 +63,14 @@ internal static class FoxModel
     public static SceneObject Build()
     {
         var root = new SceneObject("Fox Model").With(new Animator(FoxAnimations.Controller));
-        var figure = root.AddChild(Figure).WithMesh(BodyMesh);
-        figure.AddChild(Head, at: new(0, 0.74f, 0.4f)).WithMesh(HeadMesh).AddMesh(Jaw, JawMesh, new(0, -0.05f, 0.17f));
-        figure.AddMesh(Tail, TailMesh, at: new(0, 0.55f, -0.38f), turn: new(-58, 0, 0));
+        var coat = root.AddMesh(Figure, BodyMesh, material: Moonlit);
+        var figure = coat.SceneObject;
+        figure
+            .AddPart(Head, HeadMesh, coat, at: new(0, 0.74f, 0.4f))
+            .AddPart(Jaw, JawMesh, coat, at: new(0, -0.05f, 0.17f));
+        figure.AddPart(Tail, TailMesh, coat, at: new(0, 0.55f, -0.38f), turn: new(-58, 0, 0));
         for (var i = 0; i < Legs.Count; i++)
-            figure.AddMesh(Legs[i], LegMesh, at: new(i % 2 == 0 ? -0.13f : 0.13f, 0.4f, i < 2 ? 0.24f : -0.24f));
+            figure.AddPart(Legs[i], LegMesh, coat, at: new(i % 2 == 0 ? -0.13f : 0.13f, 0.4f, i < 2 ? 0.24f : -0.24f));
         return root;
     }
 }

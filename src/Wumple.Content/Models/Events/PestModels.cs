@@ -47,7 +47,7 @@ internal static class PestModels
                         .Pipe([new(0, 0.08f, 0), new(0.26f, 0.22f, 0), new(0.62f, 0, 0)], 0.035f, Velvet, 5, 0.015f)
                         .Rod(new(0.26f, 0.22f, 0), new(0.4f, -0.18f, 0), 0.018f, Velvet, sides: 4)
                         .Rod(new(0.26f, 0.22f, 0), new(0.15f, -0.2f, 0), 0.018f, Velvet, sides: 4),
-                turn: new(65, 0, 0),
+                turn: new(100, 0, 0),
                 scale: new(side, 1, 1)
             )
     );

@@ -14,6 +14,7 @@ public sealed partial class WumpleGameController
         Layers.Paths,
         Layers.ChickensOnly,
         Layers.FlyingBokkos,
+        Layers.Hats,
         Layers.Egg
     );
 
@@ -176,14 +177,16 @@ public sealed partial class WumpleGameController
         return true;
     }
 
+    /// <summary>A click on a hat is a click on the bokko under it.</summary>
     private bool TryBokko(SceneObject target, bool shouldSelect)
     {
-        if (target.GetCachedComponent<ChickenAI>() is not { } bokko)
+        if (target.GetComponentInParent<ChickenAI>() is not { } bokko)
             return false;
 
+        currentHitOBj = bokko.SceneObject;
         if (shouldSelect)
         {
-            AIManager.Current.BokkoSelected(target);
+            AIManager.Current.BokkoSelected(bokko.SceneObject);
             if (bokko.myBokko is { } record)
                 constructionHandler.InfoRingOpenBokko(record);
         }

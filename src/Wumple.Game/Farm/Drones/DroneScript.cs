@@ -115,6 +115,9 @@ public sealed class DroneScript : Component
         if (currentTarget is { thisBuilding.ID: -1 })
             GiveUpTarget();
 
+        if (atStation)
+            Settle(mybuilding);
+
         if (currentTarget is not null)
         {
             Travel(currentTarget);
@@ -127,6 +130,22 @@ public sealed class DroneScript : Component
     }
 
     protected override void OnDestroy() => DroneManager.drones.Remove(this);
+
+    private static float HeightOver(BuildingInScene building) => building.thisCollider.Size.Y * HoverHeight;
+
+    /// <summary>A drone counts as docked a little above its pad, and sinks the rest of the way.</summary>
+    private void Settle(BuildingInScene station)
+    {
+        var position = parent.Position;
+        parent.Position = Vector3.LerpClamped(
+            position,
+            position with
+            {
+                Y = HeightOver(station),
+            },
+            flySpeed * Time.Delta
+        );
+    }
 
     /// <summary>The target has been deleted.</summary>
     private void GiveUpTarget()
@@ -148,8 +167,7 @@ public sealed class DroneScript : Component
             case Leg.Cruising when HasReached(target.myBuilding.position with { Y = yLevelToFlyTo }):
                 _leg = Leg.Descending;
                 break;
-            case Leg.Descending
-                when HasReached(target.myBuilding.position with { Y = target.thisCollider.Size.Y * HoverHeight }):
+            case Leg.Descending when HasReached(target.myBuilding.position with { Y = HeightOver(target) }):
                 Arrive(target);
                 break;
             case Leg.Hovering when Now > _busyUntil:

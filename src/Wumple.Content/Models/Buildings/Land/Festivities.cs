@@ -51,7 +51,7 @@ internal static class Festivities
                     stone =>
                         stone
                             .Extrusion(Outlines.Arch(0.42f, 0.56f), 0.11f, new(0, 0.26f, 0), Palette.DarkStone)
-                            .Ball(new Vector3(0.16f, 0.21f, 0.14f), new(0, 0.3f, 0), Palette.Eggshell),
+                            .Ball(new Vector3(0.2f, 0.27f, 0.08f), new(0, 0.32f, 0.055f), Palette.Eggshell),
                     turn: new(-10, -10, -7)
                 )
                 .Repeat(

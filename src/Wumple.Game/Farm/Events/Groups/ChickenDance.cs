@@ -15,6 +15,7 @@ public sealed partial class ChickenDance() : ChickenEventBase("Dance")
     private const int TicksPerSpot = 5;
 
     private const float LongestSearch = 5f;
+    private const float FenceClearance = 0.75f;
 
     /// <summary>A dance that has not begun after this many seconds is called off.</summary>
     private const float maxTime = 60f;
@@ -157,10 +158,14 @@ public sealed partial class ChickenDance() : ChickenEventBase("Dance")
             Grid.instance?.UpdateGrid();
     }
 
+    /// <summary>The whole floor stays inside the fence, or some dancers could never reach their places.</summary>
     private void MoveToNewPos()
     {
         var farm = FarmBoundsHandler.Current.CurrentFarmBounds;
-        Floor.Position = (farm.Center + Chance.OnUnitSphere * farm.Extents.Length() / 2f).Flat;
+        var reach = useBox ? Manager.DanceBox.Size / 2f : new Vector3(Manager.DanceCircle.Radius);
+        var room = farm.Extents - reach - new Vector3(FenceClearance);
+        var offset = Vector3.Clamp(Chance.OnUnitSphere * farm.Extents.Length() / 2f, -room, room);
+        Floor.Position = (farm.Center + offset).Flat;
         Floor.SceneObject.SetActive(true);
     }
 

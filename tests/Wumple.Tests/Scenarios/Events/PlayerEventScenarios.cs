@@ -1,0 +1,130 @@
+using Wumple.Engine.Graphics;
+using Wumple.Game.Core;
+using Wumple.Game.Farm;
+using Wumple.Game.Progression;
+using Wumple.Game.Simulation;
+using Wumple.Workbench;
+
+namespace Wumple.Tests.Scenarios;
+
+public sealed class PlayerEventScenarios
+{
+    [Fact]
+    public void An_offer_comes_by_itself_and_can_be_postponed_declined_and_made_again()
+    {
+        using var game = EventGame.Open(Farms.Cosy with { Bokkos = 6 });
+        var smash = PumpkinAttackEvent.instance;
+        smash.data = smash.data with { Chance = 100, minTimeToWait = 1f };
+        GlobalEventManager.Current.eventCheckRate = 4f;
+        game.RunUntil(IsOffered);
+
+        game.Player.AnswerOffer("Later");
+        Assert.True(IsOffered());
+        Assert.False(game.Player.Sees("Accept"));
+
+        game.Player.AnswerOffer("Decline");
+        Assert.False(IsOffered() || smash.isActive);
+
+        game.RunUntil(IsOffered);
+        game.Player.AnswerOffer("Accept");
+        Assert.True(smash.isActive);
+        Assert.False(game.Player.Sees("Shop"));
+
+        static bool IsOffered() => WumpleAlertManager.Current.currentActiveAlerts.Exists(alert => alert.IsEventOffer);
+    }
+
+    [Fact]
+    public void Player_and_flock_smash_pumpkins_until_time_is_up_and_the_score_is_paid()
+    {
+        using var game = EventGame.Open();
+        var (blocked, view) = (EventGame.BlockedCells, Camera.Main!.Transform.Position);
+        var smash = game.Start("Pumpkin Smash");
+
+        var clicked = 0;
+        for (; clicked < 5; clicked++)
+        {
+            game.RunUntil(() => PumpkinAttackEvent.instance.currentPumpkinsOnScreen.Count > 0);
+            game.Run(0.2f);
+            var pumpkin = PumpkinAttackEvent.instance.currentPumpkinsOnScreen[^1];
+            game.Player.TapAnyOf([pumpkin]);
+            Assert.True(pumpkin == null);
+        }
+        game.RunUntil(() => !smash.IsActive(), 31f);
+
+        Assert.True(smash.results.score > clicked * 2, "The flock pecks too.");
+        AssertPays(game, EventRewards.PumpkinSmash((int)smash.results.score, farmLevel: 1));
+        game.AssertLifeIsBackToNormal();
+        Assert.Equal(blocked, EventGame.BlockedCells);
+        Assert.True(view.Approximately(Camera.Main.Transform.Position));
+    }
+
+    [Fact]
+    public void Envelopes_throw_coins_that_land_and_are_collected()
+    {
+        using var game = EventGame.Open();
+        GameController.Current.currentEvent = ChickenLegendary.eventType.ChineseNewYear;
+        var smash = game.Start("Pumpkin Smash");
+        game.RunUntil(game.Player.SmashPumpkin);
+        game.RunUntil(() => Find.First<Coin>() != null);
+        var coin = Find.Required<Coin>();
+
+        game.RunUntil(() => coin.Transform.Position.Y > 2f, 1f);
+        game.RunUntil(() => coin.Transform.Position.Y < 0.6f, 2f);
+        game.Player.Click("Stop");
+
+        Assert.True(game.Player.Sees($"{smash.results.collected} lucky coins"));
+        game.RunUntil(() => Find.First<Coin>() == null, 8f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Clicking_every_hat_wins_the_hunt_even_after_nightfall(bool night)
+    {
+        using var game = EventGame.Open();
+        var hunt = game.Start("Hat Hunt");
+        if (night)
+            game.BringNight();
+
+        for (var clicks = 0; clicks < 20 && hunt.IsActive(); clicks++)
+        {
+            game.Player.ClickHat();
+            game.Run(0.5f);
+        }
+
+        Assert.Equal(4, hunt.results.collected);
+        AssertPays(game, EventRewards.HatHunt(4, hunt.results.score, farmLevel: 1));
+        game.AssertLifeIsBackToNormal();
+    }
+
+    [Theory]
+    [InlineData("Pumpkin Smash")]
+    [InlineData("Hat Hunt")]
+    public void Stopping_early_pays_for_what_was_done(string name)
+    {
+        using var game = EventGame.Open();
+        var played = game.Start(name);
+        while (played.GetScoreText().StartsWith('0'))
+        {
+            game.RunUntil(() => game.Player.SmashPumpkin() || game.Player.ClickHat());
+            game.Run(0.3f);
+        }
+        Assert.Contains(played.GetScoreText(), game.Player.Texts());
+
+        game.Player.Click("Stop");
+
+        var cash = GameController.Current.CurrentCash;
+        game.Player.Click("Okey Dokey!");
+        Assert.True(GameController.Current.CurrentCash > cash);
+        game.AssertLifeIsBackToNormal();
+    }
+
+    private static void AssertPays(TestGame game, int reward)
+    {
+        game.Player.Settle();
+        var cash = GameController.Current.CurrentCash;
+        Assert.True(game.Player.Sees("Results!"));
+        game.Player.Click("Okey Dokey!");
+        Assert.Equal(cash + reward, GameController.Current.CurrentCash);
+    }
+}
