@@ -100,8 +100,8 @@ public sealed class ConstructionScenarios
         var priceOfThird = listed.currentCost;
 
         game.Player.Click(Farm.inScene[0].SceneObject);
-        game.Player.Click("Sell");
-        game.Player.Click("Sell");
+        game.Player.Click("Remove");
+        game.Player.Click("Remove");
 
         Assert.Equal(1, Assert.Single(Farm.inScene).thisBuilding.ID);
         Assert.True(listed.currentCost < priceOfThird);

@@ -13,7 +13,7 @@ public static class FarmScreens
         handler.infoRing = RingScreen.Build(infoPanel, eggShop);
 
         stage.Hud.Holding(EggButtons.Build());
-        HudScreen.AddTo(stage, buildingShop, farmPanel);
+        HudScreen.AddTo(stage, buildingShop, eggShop, farmPanel);
         stage.FarmWindows.Holding(handler.infoRing, infoPanel, buildingShop, eggShop);
         stage.FarmWindows.Holding(HatchWelcome.Build(handler), farmPanel);
         stage.Notices.Holding(RefusalPopUp.Build(handler));

@@ -71,7 +71,7 @@ public sealed partial class InfoRingUI
             return;
 
         activeButtonCount = PlainButtonCount;
-        upgradeInfoButton.Sprite = building.IsUpgradable ? upgradeSprite : infoSprite;
+        ShowUpgradeOrInfo();
         if (fromShop)
         {
             buyItemButton.SceneObject.SetActive(true);
@@ -98,6 +98,10 @@ public sealed partial class InfoRingUI
 
     private static bool IsCoop(WumpleStorageBuilding storage) =>
         storage.storageType == WumpleStorageBuilding.StorageType.Space;
+
+    /// <summary>The last upgrade may be bought while the ring is up.</summary>
+    private void ShowUpgradeOrInfo() =>
+        upgradeInfoButton.Sprite = currentObject is WumpleBuilding { IsUpgradable: true } ? upgradeSprite : infoSprite;
 
     private void ShowStorage(WumpleStorageBuilding storage)
     {

@@ -122,6 +122,7 @@ public sealed partial class InfoRingUI
 
     private void LayOutBuilding(float closeness)
     {
+        ShowUpgradeOrInfo();
         var button = new Vector2(Sized(closeness, minScale, maxScale));
         Spread(topButtons, screenRect.Max.Y, button, except: MiddleButton);
         Spread(bottomButtons, screenRect.Min.Y, button, except: -1);

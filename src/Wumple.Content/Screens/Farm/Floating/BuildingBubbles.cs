@@ -55,7 +55,7 @@ public static class BuildingBubbles
         var canvas = Ui.WorldCanvas(name, Side, Side, WorldWidth).ClickThrough();
         canvas.Rect.Pivot = new(0.5f, 0f);
         canvas.Transform.LocalPosition = Vector3.Up * height;
-        return canvas.With(new LookAtCameraDirection { ReverseDirection = false });
+        return canvas.With(new FloatingSign());
     }
 
     private static void Fade(OpacityGroup group, float opacity) => group.Opacity = Scalar.Clamp01(opacity);

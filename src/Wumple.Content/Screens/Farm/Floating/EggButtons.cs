@@ -6,7 +6,7 @@ internal static class EggButtons
     private const int Count = 30;
 
     /// <summary>As seen from close by; from afar the buttons shrink to a third.</summary>
-    private const float Size = 124f;
+    private const float Size = 104f;
 
     private static readonly AnimatorController Beckoning = new ControllerBuilder().State(
         "Beckon",
@@ -27,7 +27,7 @@ internal static class EggButtons
         var bubble = Ui.Shape(Shapes.RoundButton, Palette.Gold)
             .Named("Bubble")
             .Size(Size, Size + Shapes.RoundButton.Lip)
-            .At(Alignment.Center, 0f, Size * 0.75f)
+            .At(Alignment.Center, 0f, Size * 0.25f)
             .Holding(
                 Ui.Icon(Icons.Tail, 40f).Tinted(Color.White).At(Alignment.Bottom, 0f, -37f),
                 Ui.Icon(Icons.EggStorage, Size * 0.72f).At(Alignment.Center, 0f, 4f)

@@ -11,7 +11,7 @@ internal static class HudScreen
 
     private const float ResourceWidth = 112f;
 
-    public static void AddTo(Stage stage, UIWindow shop, UIWindow farmPanel)
+    public static void AddTo(Stage stage, UIWindow shop, UIWindow eggShop, UIWindow farmPanel)
     {
         var handler = stage.Handler;
         stage.SideButtons.Holding(
@@ -22,8 +22,9 @@ internal static class HudScreen
             Cash(handler).At(Alignment.TopLeft, Look.Margin, BarTop),
             Happiness(handler).At(Alignment.Top, -30f, BarTop),
             Resources(handler).At(Alignment.TopRight, Look.Margin, BarTop),
-            Legend(handler),
-            stage.SideButtons.At(Alignment.TopRight, 34f, Clearance),
+            Ui.Box("Right Edge")
+                .Holding(Legend(handler), stage.SideButtons.At(Alignment.TopRight, 34f, Clearance))
+                .With(new GivesWayTo(shop, eggShop)),
             Ui.Button(new UIWindowButton { toOpen = shop }, "Shop", icon: Icons.Shop, height: 88f)
                 .At(Alignment.BottomRight, Look.Margin, 22f)
         );
@@ -66,14 +67,13 @@ internal static class HudScreen
                 figure = Ui.Figure(size: 28f).Size(ResourceWidth - 45f, 36f).At(Alignment.BottomLeft, 49f)
             );
 
-    /// <summary>Explains the resource counters, from a small button below them.</summary>
+    /// <summary>Explains the resource counters, from a small button beside them.</summary>
     private static UIWindow Legend(WumpleUIHandler handler)
     {
-        const float fromRight = 136f;
         var card = Ui.Card()
-            .AsColumn(padding: new(24f, 16f, 56f, 24f))
+            .AsColumn(padding: new(24f, 16f, 24f, 24f))
             .Width(410f)
-            .At(Alignment.TopRight, fromRight, Clearance - 4f)
+            .At(Alignment.TopRight, 136f, Clearance - 4f)
             .Holding(Ui.Note("Space, food and water show what you have to spare. Every new bokko needs some of each."));
         var window = handler.uiWindowRightBar = new UIWindow { isConcurrentWindow = true }.Popping(card);
         var toggle = Ui.RoundButton(new UIWindowButton { toOpen = window }, Icons.Info, Palette.Info, size: 40f);
@@ -86,8 +86,6 @@ internal static class HudScreen
                 uiElement = picture,
             }
         );
-        return window
-            .Named("Legend")
-            .Over(toggle.Named("Explain").At(Alignment.TopRight, fromRight + 8f, Clearance + 2f));
+        return window.Named("Legend").Over(toggle.Named("Explain").At(Alignment.TopRight, 550f, BarTop + 14f));
     }
 }

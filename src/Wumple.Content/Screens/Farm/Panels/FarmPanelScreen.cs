@@ -8,7 +8,7 @@ internal static class FarmPanelScreen
 
     public static FarmInfoPanel Build()
     {
-        var panel = new FarmInfoPanel().AsDialog("Farm", 1100f, 640f, Palette.Go, Icons.FarmTab).Named("Farm Panel");
+        var panel = new FarmInfoPanel().AsDialog("Farm", 1100f, 590f, Palette.Go, Icons.FarmTab).Named("Farm Panel");
         panel.farmLvlText = panel.Caption;
         return panel.Holding(
             Ui.Column(18f)
@@ -54,7 +54,9 @@ internal static class FarmPanelScreen
                 ResourceRows.Row(Icons.Happy, "Comforts", out panel.happinessCount),
                 ResourceRows.Row(Icons.Sad, "Grumbles", out panel.unHappinessCount),
                 ResourceRows.Row(Icons.Sun, "Weather", out panel.weatherCount),
-                Ui.Note("Bokkos love toys, water and greenery. Crowds and empty feeders make them grumble.")
+                Ui.Note(
+                    "Every farm starts a little happy. Toys and greenery add to that; crowds and empty feeders spoil it."
+                )
             );
 
     private static Box Eggs(FarmInfoPanel panel) =>
@@ -83,7 +85,7 @@ internal static class FarmPanelScreen
                     .Flex()
                     .Holding(
                         panel.upgradeLvlText = Ui.Heading(),
-                        Ui.Note("A bigger farm has more land, new buildings and new missions.")
+                        Ui.Note("More land, new buildings and new missions.")
                     ),
                 buy
             );

@@ -1,6 +1,6 @@
 namespace Wumple.Content.Screens;
 
-/// <summary>The card at the top left that describes an item of the shop, or a building and its upgrade.</summary>
+/// <summary>The card that describes an item of the shop, or a building and its upgrade.</summary>
 internal static class InfoPanelScreen
 {
     private const float RowGap = 5f;
@@ -18,10 +18,9 @@ internal static class InfoPanelScreen
         var card = Ui.Card()
             .AsColumn(10f, new(22f, 42f, 22f, 28f))
             .Width(420f)
-            .At(Alignment.TopLeft, 116f, HudScreen.Clearance + 30f)
             .Holding(panel.itemDescription = Ui.Text("", 21f), ForSale(panel), Placed(panel))
             .Over(title.At(Alignment.TopLeft, 16f, -28f), Ui.CloseButton(new BackButton()).Named("Close Details"));
-        return panel.Popping(card).Named("Info Panel");
+        return panel.Popping(card).Named("Info Panel").With(new BesideTheRing(panel, card));
     }
 
     private static Box ForSale(InfoPanel panel)

@@ -55,7 +55,7 @@ internal static class RingScreen
         );
         var place = Button(new ConfirmDenyButton { confirm = true }, Icons.Tick, Palette.Go, "Place");
         var cancel = Button(new ConfirmDenyButton(), Icons.Cross, Palette.Stop, "Cancel");
-        var sell = Button(new DeleteButton(), Icons.Bin, Palette.Stop, "Sell");
+        var remove = Button(new DeleteButton(), Icons.Bin, Palette.Stop, "Remove");
         var eggs = Button(new UIWindowButton { toOpen = eggShop }, Icons.Egg, Palette.Notice, "Eggs");
         eggs.Rect.AnchoredPosition = new(0f, EggButtonLift);
 
@@ -64,7 +64,7 @@ internal static class RingScreen
         place.With(ring.buyItemButton = new Image { Color = Color.Clear, RaycastTarget = false });
         ring.eggShopButton = eggs.SceneObject;
 
-        Box[] top = [Slot(details, place), Slot(eggs), Slot(sell, cancel)];
+        Box[] top = [Slot(details, place), Slot(eggs), Slot(remove, cancel)];
         Box[] bottom =
         [
             Slot(Button(new ConstructionUIButton { move = true }, Icons.Move, Palette.Slate, "Move")),
@@ -77,7 +77,7 @@ internal static class RingScreen
         ring.buildingSelectionUI = card.SceneObject;
         return card.With(new RingWords(ring, details, place))
             .With(new ShownWhile(cancel, () => place.SceneObject.ActiveSelf))
-            .With(new ShownWhile(sell, () => !place.SceneObject.ActiveSelf))
+            .With(new ShownWhile(remove, () => !place.SceneObject.ActiveSelf))
             .Hidden();
     }
 

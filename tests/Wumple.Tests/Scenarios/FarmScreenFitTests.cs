@@ -1,0 +1,47 @@
+using Wumple.Engine.UI;
+using Wumple.Game.Progression;
+using Wumple.Workbench;
+
+namespace Wumple.Tests.Scenarios;
+
+public class FarmScreenFitTests
+{
+    [Theory]
+    [InlineData(1024, 600)]
+    [InlineData(1024, 768)]
+    [InlineData(5040, 2160)]
+    public void Every_text_is_whole_and_on_the_screen(int width, int height)
+    {
+        var farm = Farms.Starter with { Cash = 987_654_321, Level = 2, Bokkos = 0 };
+        using var game = new TestGame(new() { Farm = farm, ScreenSize = new(width, height) });
+        var screen = new Rect(Vector2.Zero, new(width, height));
+
+        void Check(params string[] clicks)
+        {
+            foreach (var target in clicks)
+                game.Player.Click(target);
+            foreach (var shown in InterfaceSystem.Current.Shown())
+            {
+                if (
+                    shown.Graphic is not TextLabel { Text.Length: > 0 } label
+                    || label.GetComponentInParent<Canvas>()!.Mode == CanvasMode.World
+                )
+                    continue;
+                Assert.False(label.IsClipped, label.Text);
+                var isListed = label.GetComponentInParent<ScrollView>() is not null;
+                Assert.True(
+                    isListed || screen.Contains(shown.VisibleRect.Min) && screen.Contains(shown.VisibleRect.Max),
+                    label.Text
+                );
+            }
+        }
+
+        Check("Explain");
+        Check("Starter Coop", "Upgrade");
+        Check("Farm");
+        Check("Close", "Shop");
+        foreach (var tab in Enum.GetValues<BuildingCategory>().Except([BuildingCategory.None]))
+            Check($"{tab} Tab", "Details");
+        Check("Close", "Nest Incubator", "Eggs", "Golden Egg");
+    }
+}
