@@ -11,8 +11,8 @@ internal static class DeveloperPanel
     [
         ("Pumpkin Smash", events => events.DoPumpkinSmash()),
         ("Hat Hunt", events => events.DoChickenFind()),
-        ("Dance", events => events.Dance()),
-        ("Conga", events => events.Conga()),
+        ("Dance", events => Rally(events.Dance, ChickenDance.instance)),
+        ("Conga", events => Rally(events.Conga, CongaEvent.instance)),
         ("Bokko Run", events => events.DoBokkoRun()),
         ("Group Leave", events => events.ChickenGroupLeave()),
         ("Fox (at night)", events => events.DoFoxattack()),
@@ -100,6 +100,20 @@ internal static class DeveloperPanel
         var construction = GameController.Current.constructionHandler;
         construction.t = caption;
         construction.ToggleBuildingLimit();
+    }
+
+    /// <summary>Only idle bokkos join in, and not all of them, so the flock is called off its errands and asked often.</summary>
+    private static void Rally(Action start, IChickenEvent party)
+    {
+        const int Tries = 20;
+        for (var i = 0; i < Tries && !party.IsActive() && !GlobalEventManager.Current.EventActive(); i++)
+        {
+            foreach (var bokko in AIManager.activeOnFarm.FindAll(bokko => bokko.IsBusy()))
+                bokko.ChangeState(Wander.instance);
+            start();
+        }
+        if (!party.IsActive())
+            Log.Info($"{party.nameID} could not start: it needs half a dozen bokkos with nothing else to do.");
     }
 
     private static void ReleasePests(GlobalEventManager events)

@@ -1,6 +1,6 @@
 namespace Wumple.Content.Templates;
 
-/// <summary>Leaves a puff of confetti where its hat was found.</summary>
+/// <summary>Pops, and leaves a puff of confetti where its hat was found.</summary>
 internal sealed class HatConfetti : Component
 {
     private const float Seconds = 1.5f;
@@ -19,5 +19,6 @@ internal sealed class HatConfetti : Component
         puff.Transform.Position = Transform.Position;
         puff.Transform.LocalScale = new(1.5f);
         puff.Spawn().Destroy(Seconds);
+        Game.Interface.Sounds.Play(SFXType.SpeachBubble);
     }
 }

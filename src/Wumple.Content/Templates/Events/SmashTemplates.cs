@@ -63,7 +63,9 @@ public static class SmashTemplates
         var root = new SceneObject("Smashable") { Layer = Layers.Pumpkins }
             .WithMesh(whole, new Material { Glow = 0.25f, Gloss = 0.25f })
             .With(new SphereCollider { Radius = Radius, Center = new(0, 0.35f, 0) });
-        return root.With(new PumpkinScript { fracture = root.AddChild(fracture.Inactive()), speed = ThrobSpeed });
+        var pumpkin = root.Add(new PumpkinScript { fracture = root.AddChild(fracture.Inactive()), speed = ThrobSpeed });
+        pumpkin.Smashed += static () => Game.Interface.Sounds.Play(SFXType.OnCrackEgg);
+        return root;
     }
 
     private static SceneObject Fracture(Mesh piece, Mesh lid, params Color[] specks)

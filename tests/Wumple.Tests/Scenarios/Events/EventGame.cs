@@ -74,6 +74,7 @@ internal static class EventGame
             Assert.DoesNotContain(Find.Objects(), found => found.Name is "Pumpkin" or "Fracture");
             Assert.Equal(flock, ChickenHandler.Current.ChickenAmountTotal);
             Assert.Equal(flock, AIManager.activeOnFarm.Count + AIManager.inCoops.Count);
+            Assert.Empty(Audit.Findings());
             IState[] eventStates =
             [
                 PumpkinEvent.instance,
