@@ -7,6 +7,7 @@ public sealed class MenuShots : IShotSeries
     {
         TakeMenu(album);
         TakeOptions(album);
+        TakeGraphicsOptions(album);
         TakeShowcases(album);
     }
 
@@ -47,6 +48,23 @@ public sealed class MenuShots : IShotSeries
         game.Player.Click("Close");
         game.Player.Click("Dev");
         album.Take("developer-panel");
+    }
+
+    /// <summary>One and the same moment, with one thing after another switched off.</summary>
+    private static void TakeGraphicsOptions(Album album)
+    {
+        using var game = new GameRun(album.Options);
+        game.Run(8f);
+        album.Take("graphics-all");
+        var options = Find.Required<OptionsWindow>();
+        foreach (var toggle in (Toggle[])[options.ShadowToggle, options.bloomToggle, options.AOToggle])
+        {
+            toggle.IsOn = false;
+            album.Take($"graphics-without-{toggle.SceneObject.Name.Replace(' ', '-').ToLowerInvariant()}");
+            toggle.IsOn = true;
+        }
+        options.dropDown.Value = Quality.Lowest;
+        album.Take("graphics-lowest");
     }
 
     private static void TakeShowcases(Album album)
