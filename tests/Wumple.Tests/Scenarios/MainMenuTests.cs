@@ -109,6 +109,39 @@ public sealed class MainMenuTests
         Assert.True(game.World.HasQuit);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void Hasty_clicks_in_and_out_of_farms_never_strand_the_player(int seed)
+    {
+        string[] controls = ["Slot 1", "Slot 3", "Delete 1", "Keep It", "Options", "Close", "Save", "Main Menu"];
+        using var game = new TestGame(new() { Prepare = TwoFarms, Seed = seed });
+        var random = new Random(seed);
+
+        for (var click = 0; click < 300; click++)
+        {
+            if (ScreenSearch.Locate(controls[random.Next(controls.Length)]) is not { } point)
+                continue;
+
+            for (var taps = random.Next(1, 3); taps > 0; taps--)
+                game.Player.Tap(point);
+            game.Step(random.Next(2) * random.Next(40));
+            if (!controls.Any(game.Player.CanClick))
+                game.RunUntil(() => controls.Any(game.Player.CanClick), seconds: 3f);
+        }
+
+        game.Relaunch();
+        Assert.Equal(("Cluckington", "Peckham"), (RowOf(1)[0], RowOf(3)[0]));
+        game.OpenFarm(3);
+        Assert.Equal((3, 4), (AIManager.allAIInScene.Count, GameController.Current.inScene.Count));
+    }
+
     private static void TwoFarms(string folder)
     {
         (Farms.Bare with { Cash = 40 }).WriteTo(folder, slot: 1);

@@ -22,6 +22,7 @@ public sealed class MenuShots : IShotSeries
         album.Take("menu-slots");
         game.Player.Click("Slot 2");
         album.Take("menu-damaged");
+        game.Run(2f);
         game.Player.Click("Delete 1");
         album.Take("menu-delete");
         game.Player.Click("Keep It");
