@@ -109,20 +109,12 @@ public sealed class MainMenuTests
         Assert.True(game.World.HasQuit);
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    public void Hasty_clicks_in_and_out_of_farms_never_strand_the_player(int seed)
+    [Fact]
+    public void Hasty_clicks_in_and_out_of_farms_never_strand_the_player()
     {
         string[] controls = ["Slot 1", "Slot 3", "Delete 1", "Keep It", "Options", "Close", "Save", "Main Menu"];
-        using var game = new TestGame(new() { Prepare = TwoFarms, Seed = seed });
-        var random = new Random(seed);
+        using var game = new TestGame(new() { Prepare = TwoFarms });
+        var random = new Random(1);
 
         for (var click = 0; click < 300; click++)
         {

@@ -80,7 +80,7 @@ internal static class DeveloperPanel
     private static Image LogView()
     {
         var log = Ui.Note("Log");
-        return Ui.Well().Height(190f).With(new DebugText { text = log }).Holding(Ui.Scrolling(log).Fill(12f));
+        return Ui.Well().Height(130f).With(new DebugText { text = log }).Holding(Ui.Scrolling(log).Fill(12f));
     }
 
     private static Box Buttons() => Ui.Grid(214f, ButtonHeight, Columns, gap: 8f);
