@@ -7,12 +7,12 @@ public static class Ambience
         Loop(
             nameof(WindAndBirds),
             seconds: 32f,
-            peak: 0.3f,
+            peak: 0.16f,
             stereo: true,
             (tape, random, seconds) =>
             {
-                Breathe(tape, random, seconds, breath: 8f, low: 260f, high: 620f, gain: 0.8f);
-                Breathe(tape, random, seconds, breath: 4f, low: 2500f, high: 4500f, gain: 0.05f);
+                Breathe(tape, random, seconds, breath: 8f, low: 260f, high: 620f, gain: 0.35f);
+                Breathe(tape, random, seconds, breath: 4f, low: 2500f, high: 4500f, gain: 0.02f);
                 for (var time = 1f; time < seconds; time += random.Between(1.6f, 4.5f))
                     Birdsong(tape, random, time);
                 tape.Room(0.5f);

@@ -118,8 +118,8 @@ public static class Music
     public static AudioClip PumpkinSmash { get; } =
         new Piece
         {
-            Tempo = 152,
-            Form = "ABa",
+            Tempo = 144,
+            Form = "Ab",
             Lead = Instrument.Marimba,
             Second = Instrument.Kalimba,
             Strum = ".x.x.x.x",

@@ -61,8 +61,10 @@ public sealed class Monkey(GameRun game, int seed)
                 Tap(wayOut, ScreenSearch.Locate(wayOut)!.Value);
             else if (ShopOpens())
                 return true;
-            else
+            else if (i % 2 == 0)
                 ClickThing();
+            else
+                Tap("the screen", AnyPoint());
         }
         return !game.IsOnFarm || game.World.HasQuit;
     }

@@ -23,7 +23,6 @@ public sealed partial class WumpleGameController
             return;
         }
 
-        currentItemID = itemID;
         if (Catalogue.GetObject(itemID) is not { isLocked: false } item)
             return;
 
@@ -193,7 +192,11 @@ public sealed partial class WumpleGameController
         if (SelectedBuilding is not { isIncubator: true } incubator)
             return;
 
-        if (Economy.chickenHandler.CanBuyEgg(egg) && incubator.ShowEggNew((Chicken.ChickenRarity)egg.objectID))
-            Ask(OnBuyEgg);
+        if (!Economy.chickenHandler.CanBuyEgg(egg) || !incubator.ShowEggNew((Chicken.ChickenRarity)egg.objectID))
+            return;
+
+        // Only now: a click on an egg that is refused must not change what the standing question buys.
+        currentItemID = egg.objectID;
+        Ask(OnBuyEgg);
     }
 }

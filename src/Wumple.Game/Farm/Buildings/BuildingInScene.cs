@@ -63,6 +63,9 @@ public sealed partial class BuildingInScene : Component
         thisBuilding.PublicFacingName = definition.Name;
         definition.ChangeAmount(+1);
         Initialize();
+
+        // A converted save lists what the first level gives, which would let a coop go that the flock cannot spare.
+        UpdateGives();
     }
 
     /// <param name="level">Counted from 0.</param>

@@ -86,8 +86,8 @@ public sealed class ShopItemWindow : UIWindow
             if (InfoPanel.prevIndex != itemID)
                 InfoPanel.Open(itemID);
 
-            // A ghost keeps its question, since this purchase may be refused and leave it standing.
-            if (WumpleConstructionHandler.instance is not { constructingFromShop: true })
+            // A ghost or an egg keeps its question, since this purchase may be refused and leave it standing.
+            if (shopManager.isBuildingShop && WumpleConstructionHandler.instance is not { constructingFromShop: true })
                 DropQuestion();
         }
 

@@ -1,0 +1,16 @@
+using Wumple.Workbench;
+
+namespace Wumple.Tests.Scenarios;
+
+public sealed class SoakScenarios
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void Minutes_of_random_play_meet_no_fault(int seed)
+    {
+        using var run = new SoakRun(seed);
+        run.Play(TimeSpan.FromMinutes(4));
+    }
+}
