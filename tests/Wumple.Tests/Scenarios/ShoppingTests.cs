@@ -61,6 +61,20 @@ public class ShoppingTests
     }
 
     [Fact]
+    public void A_list_that_is_reopened_in_mid_close_leaves_no_ghost_behind()
+    {
+        using var game = TestGame.Load(Farms.Bare);
+        game.Player.PickFromShop("Apple Tree");
+
+        game.Player.Tap(ScreenSearch.Locate("Back")!.Value);
+        game.Step(2);
+        Find.All<ShopManager>().Single(shop => shop.isBuildingShop).Open((int)BuildingCategory.Land);
+        game.Player.Settle();
+
+        Assert.Empty(Ghosts);
+    }
+
+    [Fact]
     public void An_egg_is_bought_at_the_second_asking_and_its_bokko_is_welcomed()
     {
         using var game = TestGame.Load(Farms.Starter with { Bokkos = 0 });
@@ -117,6 +131,26 @@ public class ShoppingTests
         player.Click("Farm");
         Assert.True(player.Sees("Max Level"));
         Assert.False(player.CanClick("Expand"));
+    }
+
+    [Theory]
+    [InlineData("Starter Coop", "Not Enough Space!")]
+    [InlineData("Trough Feeder", "Not Enough Food!")]
+    [InlineData("Dish Drinker", "Not Enough Water!")]
+    public void An_egg_is_refused_afresh_each_time_for_what_the_farm_lacks(string missing, string refusal)
+    {
+        var buildings = Farms.Starter.Buildings.Where(plot => plot.Building != missing);
+        using var game = TestGame.Load(Farms.Bare with { Buildings = [.. buildings] });
+        game.Player.Click("Nest Incubator");
+        game.Player.Click("Eggs");
+
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            game.Player.Click("Normal Egg");
+            game.Run(1f);
+            Assert.True(game.Player.Sees(refusal));
+            Assert.False(game.Player.CanClick("Buy"));
+        }
     }
 
     [Theory]

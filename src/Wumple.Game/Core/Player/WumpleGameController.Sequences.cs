@@ -19,7 +19,7 @@ public sealed partial class WumpleGameController
     private static bool SkipsHatching =>
         OptionsWindow.SkipHatching && WumpleTutorialManager.instance is not { tutorialComplete: false };
 
-    private bool InSequence => inHatchSequence || inIncubatorSequence;
+    public bool InSequence => inHatchSequence || inIncubatorSequence;
 
     private InfoRingUI InfoRing => constructionHandler.infoRing!;
 
@@ -33,6 +33,8 @@ public sealed partial class WumpleGameController
         var staysLocked = inIncubatorSequence;
         if (staysLocked)
             uiHandler.LockUI(false);
+        else
+            constructionHandler.OnBuildingDeSelected();
         uiHandler.CloseAllWindows();
         if (staysLocked)
             uiHandler.LockUI(true);

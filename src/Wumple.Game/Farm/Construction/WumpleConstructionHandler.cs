@@ -116,7 +116,10 @@ public sealed partial class WumpleConstructionHandler : Component
 
         if (Selected != null && Selected != building)
             OnBuildingDeSelected();
-        if (building.OnSelected() || Selected == building)
+
+        // A hatch or the tutorial may have closed the ring of the building that is still selected.
+        var mayReopen = !infoRing.IsShowing && !gameController.InSequence;
+        if (building.OnSelected() || (Selected == building && !mayReopen))
             return;
 
         ClearSelection();

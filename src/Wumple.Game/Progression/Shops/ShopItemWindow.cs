@@ -112,6 +112,9 @@ public sealed class ShopItemWindow : UIWindow
 
     public override void OnWindowOpening()
     {
+        // Opened again in mid-close, it never gets to be closed, yet the ghost's question is gone.
+        if (isClosing)
+            CancelPlacement();
         base.OnWindowOpening();
         uiHandler.onButtonClicked += OnButtonPress;
     }
@@ -133,9 +136,7 @@ public sealed class ShopItemWindow : UIWindow
     public override void OnWindowClosed()
     {
         scroll.Enabled = false;
-        if (currentItemIndex != NoItem && shopManager.isBuildingShop)
-            uiHandler.gameController?.OnDeleteItem(null);
-        currentItemIndex = NoItem;
+        CancelPlacement();
         PutButtonsAway();
         base.OnWindowClosed();
     }
@@ -167,6 +168,13 @@ public sealed class ShopItemWindow : UIWindow
     }
 
     private IObject ItemAt(int position) => WumpleItemDatabase.Instance.GetObject(currentItems[position])!;
+
+    private void CancelPlacement()
+    {
+        if (currentItemIndex != NoItem && shopManager.isBuildingShop)
+            uiHandler.gameController?.OnDeleteItem(null);
+        currentItemIndex = NoItem;
+    }
 
     private void DropQuestion() => uiHandler.SetUIAction(null, true, true);
 
