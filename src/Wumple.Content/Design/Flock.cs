@@ -16,14 +16,21 @@ public static class Flock
             ChickenRareMaterials = [.. Coats.Rare],
             ChickenGoldenMaterials = [.. Coats.Golden],
 
-            BaseEggNormal = EggOf(Chicken.ChickenRarity.Normal, price: 50, needs: 1, joy: 0, quality: 0.5f, seconds: 8),
-            BaseEggRare = EggOf(Chicken.ChickenRarity.Rare, price: 2_500, needs: 2, joy: 1, quality: 3f, seconds: 45),
+            BaseEggNormal = EggOf(
+                Chicken.ChickenRarity.Normal,
+                price: 50,
+                needs: 1,
+                joy: 0,
+                quality: 0.25f,
+                seconds: 8
+            ),
+            BaseEggRare = EggOf(Chicken.ChickenRarity.Rare, price: 1_500, needs: 2, joy: 1, quality: 2f, seconds: 45),
             BaseEggGolden = EggOf(
                 Chicken.ChickenRarity.Golden,
                 price: 100_000,
                 needs: 3,
                 joy: 3,
-                quality: 20f,
+                quality: 12f,
                 seconds: 120
             ),
 
@@ -31,7 +38,7 @@ public static class Flock
             RareEggFoodVariance = [1, 1, 1, 2, 2, 2, 2, 2, 2, 2],
             RareEggWaterVariance = [1, 1, 1, 2, 2, 2, 2, 2, 2, 2],
             RareEggHappinessVariance = [0, 1, 1, 1, 1, 1, 1, 2, 2, 3],
-            RareEggQualityVariance = [2f, 2.5f, 2.5f, 3f, 3f, 3f, 3.5f, 3.5f, 4f, 5f],
+            RareEggQualityVariance = [1.5f, 1.5f, 2f, 2f, 2f, 2f, 2f, 2.5f, 2.5f, 3f],
 
             BaseEggLaySpeed = 10f,
             LeaveMinHappiness = 0,

@@ -4,7 +4,7 @@ using Rarity = Wumple.Game.Simulation.Chicken.ChickenRarity;
 namespace Wumple.Workbench;
 
 /// <summary>Turns a plan into a save file.</summary>
-internal static class FarmWriter
+public static class FarmWriter
 {
     /// <summary>The room that a bokko is given from every building and from the fence.</summary>
     private const float Elbowroom = 0.5f;

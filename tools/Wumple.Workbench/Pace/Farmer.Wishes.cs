@@ -14,6 +14,9 @@ public sealed partial class Farmer
     /// <summary>Below this happiness, cheering the farm up comes before all else.</summary>
     private const int Worrying = 8;
 
+    /// <summary>From this many bokkos on, the slots that are left are kept for the better eggs.</summary>
+    private const int ChoosyFlock = 150;
+
     /// <summary>The ground under a new building is felt to be worth the income of this many seconds.</summary>
     private const float GroundRent = 20f;
 
@@ -23,6 +26,11 @@ public sealed partial class Farmer
         );
 
     private static IEnumerable<BuildingInScene> Incubators => Farm.inScene.Where(building => building.isIncubator);
+
+    private static Chicken.ChickenRarity[] EggsWorthASlot =>
+        Flock.ChickenAmountTotalWithEggs < ChoosyFlock
+            ? [Chicken.ChickenRarity.Normal, Chicken.ChickenRarity.Rare, Chicken.ChickenRarity.Golden]
+            : [Chicken.ChickenRarity.Rare, Chicken.ChickenRarity.Golden];
 
     private static int Level => Farm.farmBoundsHandler.CurrentFarmLevel;
 
@@ -83,10 +91,7 @@ public sealed partial class Farmer
 
     private IEnumerable<Wish> HatchingWishes() =>
         Incubators.Any(incubator => incubator.thisBuilding.IncEggID == -1)
-            ? Enumerable
-                .Range(0, CatalogueRows.GoldenEgg + 1)
-                .Select(row => StepTowardsEgg((Chicken.ChickenRarity)row))
-                .OfType<Wish>()
+            ? EggsWorthASlot.Select(StepTowardsEgg).OfType<Wish>()
             : Incubators
                 .Select(incubator => Upgrade(incubator.thisBuilding))
                 .Concat(SourcesOf(GiveType.Incubation).Select(source => source.Wish))

@@ -19,6 +19,7 @@ public sealed class FarmWorkShots : IShotSeries
         .With("Nest Incubator", 2.5f, -3f)
         .With("Egg Polisher", 5f, -5.5f, level: 2)
         .With("Drone Station", -5f, -6f)
+        .With("Bokko Statue", -3f, -6.5f)
         .With("Brick Path", 0f, 3f)
         .With("Brick Path", 0f, 2f)
         .With("Plank Path", 0f, 1f)

@@ -10,27 +10,27 @@ internal static class BuildingDesigns
         ["Starter Coop"] = new()
         {
             Activity = AIInteractionEnum.Coop,
-            UpgradeCost = 250,
+            UpgradeCost = 150,
             Growth = [2, 40],
         },
         ["Cottage Coop"] = new()
         {
             FarmLevel = 1,
             Activity = AIInteractionEnum.Coop,
-            UpgradeCost = 2_000,
+            UpgradeCost = 1_500,
             Growth = [4, 120],
         },
         ["Grand Coop"] = new()
         {
             FarmLevel = 2,
             Activity = AIInteractionEnum.Coop,
-            UpgradeCost = 24_000,
+            UpgradeCost = 25_000,
             Growth = [8, 400],
         },
         ["Trough Feeder"] = new()
         {
             Activity = AIInteractionEnum.Food,
-            UpgradeCost = 90,
+            UpgradeCost = 60,
             Growth = [4],
             Unit = (40f, 2),
         },
@@ -38,7 +38,7 @@ internal static class BuildingDesigns
         {
             FarmLevel = 1,
             Activity = AIInteractionEnum.Food,
-            UpgradeCost = 900,
+            UpgradeCost = 600,
             Growth = [10],
             Unit = (20f, 5),
         },
@@ -53,7 +53,7 @@ internal static class BuildingDesigns
         ["Dish Drinker"] = new()
         {
             Activity = AIInteractionEnum.Drink,
-            UpgradeCost = 90,
+            UpgradeCost = 60,
             Growth = [4],
             Unit = (45f, 2),
         },
@@ -61,7 +61,7 @@ internal static class BuildingDesigns
         {
             FarmLevel = 1,
             Activity = AIInteractionEnum.Drink,
-            UpgradeCost = 900,
+            UpgradeCost = 600,
             Growth = [10],
             Unit = (22f, 5),
         },
@@ -91,13 +91,13 @@ internal static class BuildingDesigns
         ["Egg Polisher"] = new()
         {
             FarmLevel = 1,
-            UpgradeCost = 3_000,
-            Growth = [3],
+            UpgradeCost = 4_000,
+            Growth = [1],
         },
         ["Windmill"] = new()
         {
             FarmLevel = 3,
-            UpgradeCost = 120_000,
+            UpgradeCost = 1_500_000,
             Growth = [15],
         },
         ["Lily Pond"] = new() { Activity = AIInteractionEnum.Pond },

@@ -61,7 +61,7 @@ internal static class IncubatorBlueprints
         incubator.NormalEggMaterial = EggModel.Normal;
         incubator.RareEggMaterial = EggModel.Rare;
         incubator.GoldenEggMaterial = EggModel.Golden;
-        incubator.eggReadyCanvas = root.AddChild(BuildingBubbles.EggReady(1.75f));
+        incubator.eggReadyCanvas = root.AddChild(BuildingBubbles.EggReady(1.4f));
         incubator.chickenSpawnPoint = root.AddChild("Spawn Point", Bed).Transform;
     }
 }

@@ -145,6 +145,15 @@ internal static class Carpentry
             return timber;
         }
 
+        /// <summary>Lamplight that fills a <see cref="Doorway"/> of the same measures.</summary>
+        public MeshBuilder LitDoorway(Vector3 on, float width, float height) =>
+            timber.Extrusion(
+                Outlines.Arch(width, height),
+                0.115f,
+                on + Vector3.Up * height / 2f,
+                Paint.Gradient(Palette.Lamplight, Palette.Pumpkin.Darker(0.2f))
+            );
+
         /// <summary>A hen on an arrow, on a spike.</summary>
         public MeshBuilder Weathercock(Vector3 on) =>
             timber.At(

@@ -27,7 +27,8 @@ internal static class CottageCoopModel
 
     public static Vector3 ChimneyTop { get; } = new(0.72f, 2.95f, -0.3f);
 
-    public static SharedMesh Lamplight { get; } = new(glow => glow.LitPanes(Windows));
+    public static SharedMesh Lamplight { get; } =
+        new(glow => glow.LitPanes(Windows).LitDoorway(new(0, 0.14f, Front + 0.25f), 0.54f, 0.84f));
 
     public static SharedMeshes<int> Levels { get; } =
         new(

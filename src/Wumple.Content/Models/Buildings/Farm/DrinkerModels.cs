@@ -13,7 +13,7 @@ internal static class DrinkerModels
             (dish, level) =>
             {
                 var (radius, top) = (0.15f + 0.03f * level, 0.36f + 0.15f * level);
-                dish.Basin(DishRadius(level), 0.2f, Palette.Info)
+                dish.Basin(DishRadius(level), 0.2f, Palette.Terracotta)
                     .Tube(radius, top, default, Paint.Gradient(Palette.Sky, Color.White), sides: 12)
                     .Dome(
                         new(radius * 2.15f, radius * 0.9f, radius * 2.15f),

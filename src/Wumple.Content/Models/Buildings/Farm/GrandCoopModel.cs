@@ -29,7 +29,8 @@ internal static class GrandCoopModel
         new(new(0, 2.4f, -Front), 0.4f, 180f, IsRound: true),
     ];
 
-    public static SharedMesh Lamplight { get; } = new(glow => glow.LitPanes(Windows));
+    public static SharedMesh Lamplight { get; } =
+        new(glow => glow.LitPanes(Windows).LitDoorway(new(0, Plinth, Front), 0.64f, 0.95f));
 
     public static SharedMeshes<int> Levels { get; } =
         new(

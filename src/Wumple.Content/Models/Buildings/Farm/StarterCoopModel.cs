@@ -18,7 +18,8 @@ internal static class StarterCoopModel
         new(new(-0.68f, 0.95f, 0.36f), 0.2f, -90f, IsRound: true),
     ];
 
-    public static SharedMesh Lamplight { get; } = new(glow => glow.LitPanes(Windows));
+    public static SharedMesh Lamplight { get; } =
+        new(glow => glow.LitPanes(Windows).LitDoorway(new(0, Floor + 0.03f, 0.7f), 0.52f, 0.74f));
 
     public static SharedMeshes<int> Levels { get; } =
         new(
