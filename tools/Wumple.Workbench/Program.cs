@@ -9,6 +9,7 @@ const string Usage = $"""
     pace [--seed N] [--minutes N] [--log]                         when a good player reaches what
     soak [--seed N] [--seeds N] [--minutes N] [--threads N]       random play, looking for faults
     bench [--draw]                                                speed and memory on the full farm
+    life [--farm NAME] [--seed N] [--minutes N] [--log]           what the bokkos do when left alone
     """;
 
 try
@@ -21,6 +22,7 @@ try
         "pace" => PaceCommand.Run(arguments),
         "soak" => SoakCommand.Run(arguments),
         "bench" => BenchCommand.Run(arguments),
+        "life" => LifeCommand.Run(arguments),
         _ => throw new PlayException(Usage),
     };
 }

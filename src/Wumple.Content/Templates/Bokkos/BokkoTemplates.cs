@@ -4,7 +4,7 @@ namespace Wumple.Content.Templates;
 public static class BokkoTemplates
 {
     /// <summary>A little less than the model's, so that two bokkos can pass where they seem to fit.</summary>
-    public const float BodyRadius = 0.25f;
+    public const float BodyRadius = 0.28f;
 
     private const float SenseRadius = 4f;
 
