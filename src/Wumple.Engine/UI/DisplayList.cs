@@ -35,7 +35,7 @@ internal sealed class DisplayList
 
     private static Matrix4x4? WorldToScreen()
     {
-        if (Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera || Camera.IsMainCovered)
             return null;
         var half = (Application.ScreenSize * 0.5f).WithZ(1f);
         return camera.View * camera.Projection * Matrix4x4.CreateTranslation(1f, 1f, 0f) * Matrix4x4.CreateScale(half);

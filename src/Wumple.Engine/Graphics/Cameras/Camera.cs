@@ -22,6 +22,21 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>Whether a camera that is drawn over the main one leaves nothing of its view.</summary>
+    public static bool IsMainCovered
+    {
+        get
+        {
+            var cameras = Find.All<Camera>();
+            for (var i = 0; i < cameras.Count; i++)
+            {
+                if (cameras[i] is { IsMain: false, IsRunning: true, ClearMode: not CameraClearMode.DepthOnly })
+                    return true;
+            }
+            return false;
+        }
+    }
+
     public bool IsMain { get; init; } = true;
 
     public bool Orthographic { get; set; }

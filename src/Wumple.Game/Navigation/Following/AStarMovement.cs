@@ -91,7 +91,7 @@ public sealed partial class AStarMovement : MovementBase<AIMovementBase>
         }
 
         if (path.Length > 0)
-            CurrentPath = new AStar.Path(path, path[0], TurnDistance);
+            CurrentPath = new AStar.Path(path, myAI.myTransform.Position, TurnDistance);
         current = null;
     }
 

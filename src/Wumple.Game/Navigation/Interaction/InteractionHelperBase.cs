@@ -37,7 +37,14 @@ public partial class InteractionHelperBase : Component, IInteractionHelper
         if (isGate)
             return GetGatePoint();
 
-        return AvailableAt(ai is null ? Chance.Range(0, availablePoints.Count - 1) : usingThisObject.IndexOf(ai));
+        if (ai is null)
+            return AvailableAt(Chance.Range(0, availablePoints.Count - 1));
+
+        // When an earlier bokko leaves, the later ones move up the list but stay where they stand.
+        var inTurn = AvailableAt(usingThisObject.IndexOf(ai));
+        return inTurn != null && IsHeldByAnother(inTurn, ai)
+            ? availablePoints.Find(point => !IsHeldByAnother(point, ai))
+            : inTurn;
     }
 
     public virtual bool RegisterAIToHelper(ChickenAI ai)
@@ -98,6 +105,9 @@ public partial class InteractionHelperBase : Component, IInteractionHelper
         if (!availablePoints.Contains(point))
             availablePoints.Add(point);
     }
+
+    private bool IsHeldByAnother(AIInteractionPoint point, ChickenAI asker) =>
+        usingThisObject.Exists(user => user != asker && user.currentPoint?.Transform.IsWithin(point.Transform) == true);
 
     /// <summary>The gate moves with the fence, and may be wanted before its check has come round.</summary>
     private AIInteractionPoint? GetGatePoint()

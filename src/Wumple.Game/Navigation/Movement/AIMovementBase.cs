@@ -62,12 +62,14 @@ public partial class AIMovementBase : IMovementManager
     /// <summary>The owner calls this every physics step. A locked agent still turns.</summary>
     public virtual void OnPhysicsStep(bool lockedMovement)
     {
+        var course = velocity;
         if (!myRigidbody.IsKinematic && !attacking && !lockedMovement)
         {
             Accelerate(myVehicle.GenerateSteeringForce());
-            myRigidbody.AddForce(Steerable(velocity - myRigidbody.Velocity), ForceMode.VelocityChange);
+            course = Course();
+            myRigidbody.AddForce(Steerable(course - myRigidbody.Velocity), ForceMode.VelocityChange);
         }
-        TurnTowards(targetingObject ? targetPoint - myTransform.Position : velocity);
+        TurnTowards(targetingObject ? targetPoint - myTransform.Position : course);
     }
 
     public virtual void OnAIDisable() => aStar?.OnAIDisabled();
@@ -113,6 +115,9 @@ public partial class AIMovementBase : IMovementManager
     }
 
     public void StopAttack() => attacking = false;
+
+    /// <summary>The velocity that the body is given for the one that steering asks for.</summary>
+    protected virtual Vector3 Course() => velocity;
 
     private void Accelerate(Vector3 force)
     {

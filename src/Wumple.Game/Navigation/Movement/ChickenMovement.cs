@@ -14,11 +14,14 @@ public sealed class ChickenMovement : AIMovementBase
 
     public readonly ChickenAI? myAI;
 
+    private readonly Sidestep? _sidestep;
+
     public ChickenMovement(IAI thisAI, GroupManager? group)
         : base(thisAI)
     {
         myAI = thisAI as ChickenAI;
         Group = group;
+        _sidestep = myTransform.SceneObject.GetComponent<SphereCollider>() is { } body ? new Sidestep(body) : null;
     }
 
     public ChickenAI? BuddyChicken => myAI?.buddyChicken;
@@ -51,4 +54,10 @@ public sealed class ChickenMovement : AIMovementBase
         if (IsInBounds(candidate))
             MoveWanderTargetToLocation(candidate, useGrid: true);
     }
+
+    /// <summary>In flight there is nothing to step around.</summary>
+    protected override Vector3 Course() =>
+        _sidestep is not null && myTransform.SceneObject.Layer == Layers.ChickensOnly
+            ? _sidestep.Bend(velocity, OffsetToTarget.Length())
+            : velocity;
 }
