@@ -12,6 +12,8 @@ public sealed class Grid : Component
     /// <summary>Low enough to meet whatever blocks a cell.</summary>
     private const float SightHeight = 0.15f;
 
+    private const float StandingRoom = 0.35f;
+
     /// <summary>The layers whose solid colliders block a cell, besides <see cref="Layers.UnWalkable"/>.</summary>
     public LayerMask unwalkableMask;
 
@@ -96,6 +98,9 @@ public sealed class Grid : Component
     /// <summary>Whether nothing that blocks stands on the straight line between two places. Main thread only.</summary>
     public bool IsWayClear(Vector3 start, Vector3 end) =>
         !Casts.Linecast(start with { Y = SightHeight }, end with { Y = SightHeight }, out _, Blocking);
+
+    /// <summary>Whether a bokko can stand on exactly this spot, whatever the rest of its cell is like. Main thread only.</summary>
+    public bool HasRoomAt(Vector3 spot) => !Casts.CheckSphere(spot with { Y = SightHeight }, StandingRoom, Blocking);
 
     protected override void OnCreate()
     {

@@ -12,6 +12,7 @@ public partial class ChickenAI
     /// <summary>A listener stands between this far and one unit from the other bokko.</summary>
     private const float LeastTalkingDistance = 0.9f;
 
+    private const int MostSpotDraws = 12;
     private const int MostTalkTurns = 10;
     private const int MostChessTurns = 10;
     private const float ChaseSpeed = 2.5f;
@@ -144,7 +145,8 @@ public partial class ChickenAI
             return;
 
         hasSpot = buddyChicken.IsStandingStill;
-        AimAt(buddyChicken.Transform.Position.Flat + (hasSpot ? DrawTalkingOffset() : Vector3.Zero));
+        var buddyPosition = buddyChicken.Transform.Position.Flat;
+        AimAt(hasSpot ? DrawTalkingSpot(buddyPosition) : buddyPosition);
     }
 
     public void TargetBuddy()
@@ -201,6 +203,15 @@ public partial class ChickenAI
         Stats.slowDownDistance = Pace.SlowDownDistance;
         nipped = false;
         DisableAnimation(AgentAnimation.IsFlapping);
+    }
+
+    /// <summary>A spot inside a wall or beyond the fence could never be reached.</summary>
+    private static Vector3 DrawTalkingSpot(Vector3 around)
+    {
+        var spot = around + DrawTalkingOffset();
+        for (var draws = 1; draws < MostSpotDraws && Grid.instance?.HasRoomAt(spot) == false; draws++)
+            spot = around + DrawTalkingOffset();
+        return spot;
     }
 
     private static Vector3 DrawTalkingOffset()
