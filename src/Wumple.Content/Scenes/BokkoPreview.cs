@@ -8,7 +8,8 @@ public static class BokkoPreview
 
     private static readonly Vector3 FacingPlayer = new(0f, 165f, 0f);
 
-    private static readonly SharedMesh Hilltop = new(hill => hill.Hills().Stand().Clouds());
+    private static readonly SharedMesh Hilltop = new(hill => hill.Hills().Stand());
+    private static readonly SharedMesh Sky = new(sky => sky.Clouds());
 
     public static SceneObject Build()
     {
@@ -39,8 +40,9 @@ public static class BokkoPreview
     private static SceneObject Backdrop()
     {
         var backdrop = new SceneObject("Backdrop").WithMesh(Hilltop);
+        backdrop.AddMesh("Clouds", Sky, material: new Material { Glow = 0.85f });
         backdrop
-            .AddChild("Preview Camera", at: new(0f, 0.95f, -3.3f), turn: new(9f, 0f, 0f))
+            .AddChild("Preview Camera", at: new(0f, 0.98f, -3.6f), turn: new(9f, 0f, 0f))
             .Add(
                 new Camera
                 {
@@ -80,9 +82,9 @@ public static class BokkoPreview
     {
         Color[] petals = [Color.White, Palette.Rose, Palette.Butter];
         return scenery
-            .Tube(0.6f, 0.19f, on: new(0f, -0.2f, 0f), Palette.Bark, sides: 20, topRadius: 0.54f)
-            .Disc(0.5f, at: new(0f, -0.006f, 0f), Palette.Sand, sides: 20)
-            .Disc(0.3f, at: new(0f, 0f, 0f), Palette.Wood, sides: 20)
+            .Tube(0.52f, 0.19f, on: new(0f, -0.2f, 0f), Palette.DarkWood, sides: 20, topRadius: 0.46f)
+            .Disc(0.42f, at: new(0f, -0.006f, 0f), Palette.Sand, sides: 20)
+            .Disc(0.26f, at: new(0f, 0f, 0f), Palette.Wood, sides: 20)
             .Ring(
                 13,
                 radius: 0.8f,
@@ -101,7 +103,7 @@ public static class BokkoPreview
             step: new(11f, 0f, 0f),
             (row, i) =>
                 row.At(
-                    new(5f, 4.2f + i % 2 * 1.6f, 46f),
+                    new(5f, 3.4f + i % 2 * 0.9f, 46f),
                     cloud =>
                         cloud
                             .Ball(new Vector3(5f, 1.5f, 2f), at: default, Color.White, sides: 12)

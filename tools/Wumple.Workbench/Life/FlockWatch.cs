@@ -70,7 +70,9 @@ public sealed class FlockWatch(GameRun game)
     private static string Describe(ChickenAI bokko)
     {
         var (place, body) = (bokko.Transform.Position, bokko.Movement);
-        var neighbours = AIManager.activeOnFarm.Where(other => Vector3.Distance(other.Transform.Position, place) < 0.7f);
+        var neighbours = AIManager.activeOnFarm.Where(other =>
+            Vector3.Distance(other.Transform.Position, place) < 0.7f
+        );
         var isBlocked = !Grid.Current.IsWayClear(place, body.wanderTarget.Position);
         return $"{bokko.currentState} after {bokko.TimeInState:F0} s at {place.XZ:F1}, {body.dstToPathTarget:F1} to go,"
             + $" speed {body.myRigidbody.Velocity.Length():F1}, {neighbours.Count() - 1} touching,"

@@ -45,7 +45,7 @@ public static class BokkoScreens
                 Ui.IconButton(new SortDirectionButton(), Icons.Sort, Palette.Info, size: 52f).Named("Reverse")
             );
         var card = Ui.Card()
-            .AlongRight(Width, new(Top: 138f, Right: Look.Margin, Bottom: Look.Margin))
+            .AlongRight(Width, new(Top: 132f, Right: Look.Margin, Bottom: Look.Margin))
             .Holding(
                 Ui.Box("List").Fill(new(Look.Margin, 120f, 12f, 30f)).Holding(nobody, list),
                 sorting,

@@ -22,9 +22,20 @@ internal sealed class Sidestep(SphereCollider body)
     /// <summary>The walker keeps to the side that it chose until the way has been free this long, in seconds.</summary>
     private const float Resolve = 0.6f;
 
-    private static readonly LayerMask Obstacles = LayerMask.Of(Layers.BuildingsOnly, Layers.UnWalkable, Layers.ChickensOnly);
+    /// <summary>Another walker that goes faster than this will be out of the way soon, unless it is oncoming.</summary>
+    private const float WalkingSpeed = 0.5f;
+
+    /// <summary>The angle between two headings from which they count as opposed, in degrees.</summary>
+    private const float Oncoming = 135f;
+
+    private static readonly LayerMask Obstacles = LayerMask.Of(
+        Layers.BuildingsOnly,
+        Layers.UnWalkable,
+        Layers.ChickensOnly
+    );
 
     private readonly List<Collider> _found = [];
+    private Vector3 _heading;
     private float _nextLook;
     private float _lastBlocked = float.NegativeInfinity;
     private float _turn;
@@ -37,7 +48,8 @@ internal sealed class Sidestep(SphereCollider body)
         if (Time.Now >= _nextLook)
         {
             _nextLook = Time.Now + LookInterval;
-            _turn = ChooseTurn(velocity.Flat.Normalized * MathF.Min(Reach, distanceToTarget));
+            _heading = velocity.Flat.Normalized;
+            _turn = ChooseTurn(_heading * MathF.Min(Reach, distanceToTarget));
         }
         return Turned(velocity, _turn);
     }
@@ -75,9 +87,15 @@ internal sealed class Sidestep(SphereCollider body)
         Casts.OverlapSphere(body.Transform.Position + body.Center + offset, body.Radius * Clearance, _found, Obstacles);
         foreach (var obstacle in _found)
         {
-            if (obstacle != body && !body.Ignores(obstacle))
+            if (obstacle != body && !body.Ignores(obstacle) && !MakesWay(obstacle))
                 return false;
         }
         return true;
     }
+
+    /// <summary>Two whose ways merely cross must not both give way, or they would drift off side by side.</summary>
+    private bool MakesWay(Collider obstacle) =>
+        obstacle.GetComponent<Rigidbody>() is { IsKinematic: false, Velocity: var velocity }
+        && velocity.Length() > WalkingSpeed
+        && Vector3.Angle(velocity, _heading) < Oncoming;
 }

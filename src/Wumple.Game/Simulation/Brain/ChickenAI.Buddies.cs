@@ -158,10 +158,13 @@ public partial class ChickenAI
     public void ToggleTalkAnimation(bool on)
     {
         talkCount = 0;
-        if (on)
-            talkHandler.InitializeTalk(!MyGroup.HasGroup() || IsLeader);
-        else
+        var isSpeaker = !MyGroup.HasGroup() || IsLeader;
+        if (!on)
             talkHandler.StopTalk();
+        else if (IsTalking())
+            talkHandler.TakePart(isSpeaker);
+        else
+            talkHandler.InitializeTalk(isSpeaker);
     }
 
     public bool IsTalking() => talkHandler.talkInitialized;

@@ -7,6 +7,7 @@ public partial class ChickenAI
     private const float EarliestStuckCheck = 5f;
 
     private const float StuckCheckInterval = 2f;
+    private const float BriskWalk = 0.6f;
     private const float FlyingArrivalDistance = 0.5f;
     private const float FlyingGroupRadius = 0.8f;
     private const float WalkingGroupRadius = 4f;
@@ -104,9 +105,12 @@ public partial class ChickenAI
         if (IsIn(EnterFarm.instance))
             return false;
 
+        var wasStuck = isStuck;
         if (CheckStuck())
         {
-            if (!AtWantedLocation())
+            // One that is walking briskly has more likely just turned back, and gets until the next check.
+            var isWalking = Movement.myRigidbody.Velocity.Flat.Length() > BriskWalk;
+            if (!AtWantedLocation() && (wasStuck || !isWalking))
                 BeginFlyToTarget();
         }
         else if (isFlying && HasRoomToLand)

@@ -46,8 +46,14 @@ public sealed class ChickenEmoteHandler : Component
         if (talkInitialized)
             return;
 
-        animTalkNum = isLeader ? Listening + 1 + Chance.Range(0, SpeakingVariants) : Listening;
         Schedule(AnyBubble, Chance.Range(ShortestTalkGap, LongestTalkGap + 1), once: false);
+        TakePart(isLeader);
+    }
+
+    /// <summary>Speaks or listens, and leaves the bubbles to their own rhythm.</summary>
+    public void TakePart(bool isSpeaker)
+    {
+        animTalkNum = isSpeaker ? Listening + 1 + Chance.Range(0, SpeakingVariants) : Listening;
         PlayAnimation();
     }
 

@@ -21,6 +21,9 @@ public sealed class Wander() : BokkoState("Wander")
         ai.DisableAnimation(AgentAnimation.Swim);
         ai.Stats.maxDstToBeAtLocation = Pace.ArrivalDistance;
         ai._timeToWait = Patience;
+
+        // A draw beyond the fence leaves the target as it is, and the last one may be a perch high in the air.
+        ai.AimAt(ai.Transform.Position.Flat);
         NewPos(ai);
     }
 

@@ -6,6 +6,9 @@ public sealed class FollowChicken() : BokkoState("FollowChicken")
     /// <summary>A follower nearer than this needs no path.</summary>
     private const float WithinSight = 2f;
 
+    /// <summary>A follower this near a leader who rests, rests too.</summary>
+    private const float Alongside = 1.3f;
+
     /// <summary>How likely a follower is to go its own way after each wait, in percent.</summary>
     private const float ChanceToPart = 40f;
 
@@ -79,7 +82,11 @@ public sealed class FollowChicken() : BokkoState("FollowChicken")
     private static void Lead(ChickenAI ai)
     {
         if (!ai.AtWantedLocation())
+        {
+            // It may have been resting as a follower when the lead fell to it.
+            ai.ResumeMovement();
             return;
+        }
 
         ai.StopMovement();
         ai.ReachActionTarget();
@@ -91,10 +98,24 @@ public sealed class FollowChicken() : BokkoState("FollowChicken")
         ai.HeadForRandomSpot();
     }
 
+    /// <summary>The follower's target shifts with every step that it takes, so it would shuffle on the spot.</summary>
+    private static bool IsBesideRestingLeader(ChickenAI ai) =>
+        ai.buddyChicken.OrNull() is { IsStandingStill: true } leader
+        && Vector3.Distance(leader.Transform.Position, ai.Transform.Position) < Alongside;
+
     private static void Follow(ChickenAI ai)
     {
-        ai.UpdateFollowPosition();
-        KeepUp(ai);
+        if (IsBesideRestingLeader(ai))
+        {
+            ai.StayPut();
+        }
+        else
+        {
+            ai.ResumeMovement();
+            ai.UpdateFollowPosition();
+            KeepUp(ai);
+        }
+
         if (ai.AtWantedLocation())
             ai.ReachActionTarget();
         if (!ai.WaitedLongEnough())
