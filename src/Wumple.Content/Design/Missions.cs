@@ -39,7 +39,7 @@ public static class Missions
             )
             .Then("Chirpy: reach 30 happiness", Happiness(30), Cash(300))
             .First("Guest room: have 5 beds to spare", Spare(Building.GiveType.Space, 5), Cash(300))
-            .Then("Greener pastures: reach farm level 1", FarmLevel(1), Cash(750));
+            .Then("Greener pastures: expand the farm", FarmLevel(1), Cash(750));
 
     private static void AddHomestead(MissionList missions) =>
         missions
@@ -55,7 +55,7 @@ public static class Missions
             .Then("A full larder: have 20 food to spare", Spare(Building.GiveType.Food, 20), Cash(2_000))
             .First("Who is afraid of the dark? Put up 2 Lamp Posts", Built("Lamp Post", 2), Cash(1_000))
             .Then("Sunny side up: reach 55 happiness", Happiness(55), Cash(3_000))
-            .Then("Over the hedge: reach farm level 2", FarmLevel(2), Cash(8_000));
+            .Then("Over the hedge: expand the farm a second time", FarmLevel(2), Cash(8_000));
 
     private static void AddRanch(MissionList missions) =>
         missions
@@ -75,7 +75,7 @@ public static class Missions
             .Then("Nothing but the best: fully upgrade 12 buildings", FullyUpgraded(12), Cash(30_000))
             .First("A rainy-day fund: have 80 water to spare", Spare(Building.GiveType.Water, 80), Cash(10_000))
             .Then("Over the moon: reach 90 happiness", Happiness(90), Cash(25_000))
-            .Then("As far as the eye can see: reach farm level 3", FarmLevel(3), Cash(500_000));
+            .Then("As far as the eye can see: expand the farm a third time", FarmLevel(3), Cash(500_000));
 
     private static void AddEstate(MissionList missions) =>
         missions

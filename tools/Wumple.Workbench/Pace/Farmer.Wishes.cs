@@ -32,6 +32,10 @@ public sealed partial class Farmer
             ? [Chicken.ChickenRarity.Normal, Chicken.ChickenRarity.Rare, Chicken.ChickenRarity.Golden]
             : [Chicken.ChickenRarity.Rare, Chicken.ChickenRarity.Golden];
 
+    /// <summary>Rain takes its toll on even the happiest farm, and no purchase makes up for it.</summary>
+    private static bool CanBeHappier =>
+        Farm.CurrentOverallHappiness - Math.Min(Farm.CurrentGlobalHappinessBuff, 0) < Farm.maxAvailableHappiness;
+
     private static int Level => Farm.farmBoundsHandler.CurrentFarmLevel;
 
     private static float AmountOf(Building kind, GiveType type) =>
@@ -59,11 +63,7 @@ public sealed partial class Farmer
             };
 
         var cheer = Farm.CurrentOverallHappiness < Worrying ? 1f : GainOfHappinessPoint;
-        foreach (
-            var (wish, amount) in Farm.CurrentOverallHappiness < Farm.maxAvailableHappiness
-                ? SourcesOf(GiveType.Happiness)
-                : []
-        )
+        foreach (var (wish, amount) in CanBeHappier ? SourcesOf(GiveType.Happiness) : [])
             yield return wish with
             {
                 Gain = amount * cheer,

@@ -80,7 +80,7 @@ public sealed partial class Farmer(GameRun game)
             return null;
 
         Farm.missionsHandler.CompleteMission(ready);
-        return (Deed.Mission, $"mission {ready.ID} ({ready.Name.Split(':')[0]})");
+        return (Deed.Mission, $"mission {ready.ID}");
     }
 
     private static (Deed, string)? Hatch()
