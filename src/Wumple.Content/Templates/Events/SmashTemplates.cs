@@ -59,9 +59,9 @@ public static class SmashTemplates
 
     private static SceneObject Smashable(Mesh whole, SceneObject fracture)
     {
-        // A slight glow keeps it easy to find when night falls in mid-smash.
+        // A glow keeps it easy to find when night falls in mid-smash.
         var root = new SceneObject("Smashable") { Layer = Layers.Pumpkins }
-            .WithMesh(whole, new Material { Glow = 0.25f, Gloss = 0.25f })
+            .WithMesh(whole, new Material { Glow = 0.55f, Gloss = 0.25f })
             .With(new SphereCollider { Radius = Radius, Center = new(0, 0.35f, 0) });
         var pumpkin = root.Add(new PumpkinScript { fracture = root.AddChild(fracture.Inactive()), speed = ThrobSpeed });
         pumpkin.Smashed += static () => Game.Interface.Sounds.Play(SFXType.OnCrackEgg);

@@ -33,6 +33,9 @@ public sealed partial class GlobalEventManager
         StartBokkoEvent(ChickensLeaving.instance);
     }
 
+    /// <summary>Starts <see cref="currentEvent"/> without an offer. Whether it is running afterwards.</summary>
+    public bool PlayerBegunEvent() => StartEvent();
+
     private void OfferNow(PlayerEvent theEvent)
     {
         if (IsPlayerEventHeld)
@@ -45,7 +48,12 @@ public sealed partial class GlobalEventManager
     /// <summary>Not during a player event, whose screen the end of any event would take away.</summary>
     private void StartBokkoEvent(ChickenEventBase theEvent)
     {
-        if (!EventActive() && StartEvent(theEvent, null))
-            currentEvent = theEvent;
+        if (EventActive())
+            return;
+
+        var before = currentEvent;
+        currentEvent = theEvent;
+        if (!PlayerBegunEvent())
+            currentEvent = before;
     }
 }

@@ -8,8 +8,8 @@ public sealed class DroneScenarios
 {
     private static readonly FarmPlan Farm = Farms
         .Bare.With("Drone Station", 2f, 2f)
-        .With("Trough Feeder", -3f, -1f, stored: 1)
-        .With("Dish Drinker", 1f, -3f, stored: 0);
+        .With("Trough Feeder", -3f, -1f, stored: 3)
+        .With("Dish Drinker", 1f, -3f, stored: 1);
 
     private static DroneScript Drone => DroneManager.drones[0];
 
@@ -34,25 +34,25 @@ public sealed class DroneScenarios
     }
 
     [Fact]
-    public void A_drone_turns_back_from_a_sold_target_and_goes_with_its_station()
+    public void A_drone_turns_back_from_a_removed_target_and_goes_with_its_station()
     {
         using var game = TestGame.Load(Farm);
         game.RunUntil(() => !Drone.atStation);
 
-        Sell(game, Drone.currentTarget!);
+        Remove(game, Drone.currentTarget!);
         game.RunUntil(() => Drone.atStation);
         game.RunUntil(() => Drone.IsRefilling);
-        Sell(game, Find.All<BuildingInScene>().Single(building => building.thisBuilding.Name.Contains("Drone")));
+        Remove(game, Find.All<BuildingInScene>().Single(building => building.thisBuilding.Name.Contains("Drone")));
 
         Assert.Null(Find.First<DroneScript>());
         Assert.Empty(DroneManager.drones);
     }
 
-    private static void Sell(TestGame game, BuildingInScene building)
+    private static void Remove(TestGame game, BuildingInScene building)
     {
         game.Player.Click(building.SceneObject);
-        game.Player.Click("Sell");
-        game.Player.Click("Sell");
+        game.Player.Click("Remove");
+        game.Player.Click("Remove");
         game.RunUntil(() => building == null, 2f);
     }
 }

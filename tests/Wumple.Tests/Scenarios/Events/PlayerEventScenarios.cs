@@ -119,6 +119,51 @@ public sealed class PlayerEventScenarios
         game.AssertLifeIsBackToNormal();
     }
 
+    [Fact]
+    public void A_ready_egg_ignores_clicks_until_the_event_is_over()
+    {
+        using var game = EventGame.Open(EventGame.Farm.With("Nest Incubator", -1f, -2f) with { Bokkos = 4 });
+        var nest = Find.All<BuildingInScene>().Single(building => building.isIncubator);
+        game.Player.BuyEgg(nest.SceneObject);
+        game.RunUntil(() => nest.eggReadyCanvas!.IsActive, 60f);
+        game.Start("Hat Hunt");
+
+        game.Player.Click(nest.eggNormalObj!);
+        Assert.False(WumpleGameController.Current.InSequence);
+
+        game.Player.Click("Stop");
+        game.Player.Click("Okey Dokey!");
+        game.Player.Click(nest.eggNormalObj!);
+        Assert.True(WumpleGameController.Current.InSequence);
+    }
+
+    [Fact]
+    public void A_tip_waits_for_the_results_and_an_offer_lost_behind_it_counts_as_declined()
+    {
+        using var game = EventGame.Open(EventGame.Farm with { Amend = ForgetTheFeederTip });
+        var tutorial = WumpleTutorialManager.Current;
+        game.Start("Pumpkin Smash");
+
+        Assert.False(tutorial.EnableTip(TutorialSteps.FeederTopic));
+        game.Player.Click("Stop");
+        Assert.True(game.Player.Sees("Results!"));
+        game.Player.Click("Okey Dokey!");
+
+        Assert.True(tutorial.EnableTip(TutorialSteps.FeederTopic));
+        GlobalEventManager.Current.DoChickenFind();
+        game.Player.Click("Next");
+        Assert.Null(WumpleGameController.Current.currentEvent);
+
+        static SaveData ForgetTheFeederTip(SaveData save)
+        {
+            save.tutorialSections = Array.FindAll(
+                save.tutorialSections,
+                step => step.stepID != TutorialSteps.FeederTip
+            );
+            return save;
+        }
+    }
+
     private static void AssertPays(TestGame game, int reward)
     {
         game.Player.Settle();

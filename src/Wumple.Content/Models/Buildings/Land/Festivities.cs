@@ -93,11 +93,11 @@ internal static class Festivities
                 .Box(new(2.14f, 0.15f, 0.13f), new(0, 1.7f, 0), Envelopes.LuckyRed)
                 .Box(new(1.9f, 0.13f, 0.2f), new(0, 2.08f, 0), Envelopes.LuckyRed)
                 .Row(
-                    8,
-                    new(0.2f, 0, 0),
+                    4,
+                    new(0.4f, 0, 0),
                     (slat, _) => slat.Box(new(0.05f, 0.26f, 0.05f), new(0, 1.89f, 0), Palette.Gold)
                 )
-                .MirroredZ(face => face.Coin(new(0, 1.76f, 0.13f), radius: 0.22f))
+                .Coin(new(0, 1.76f, 0.13f), radius: 0.22f)
                 .At(new(0, 2.14f, 0), roof => roof.SweptRoof())
         );
 
@@ -144,5 +144,5 @@ internal static class Festivities
                     0.03f
                 )
             )
-            .Ball(0.11f, new(0, 0.47f, 0), Palette.Gold);
+            .Ball(0.11f, new(0, 0.47f, 0), Palette.Gold, sides: 6);
 }

@@ -61,8 +61,7 @@ public sealed class CongaEvent() : ChickenEventBase("Conga")
             return false;
         }
 
-        foreach (var dancer in inEvent.ToArray())
-            dancer.ChangeState(CongaState.instance);
+        ChangeState();
         startTime = Now;
         return true;
     }
@@ -89,6 +88,12 @@ public sealed class CongaEvent() : ChickenEventBase("Conga")
 
         group.AssignNewLeader(ai.MyGroup);
         leader = ai;
+    }
+
+    private void ChangeState()
+    {
+        foreach (var dancer in inEvent.ToArray())
+            dancer.ChangeState(CongaState.instance);
     }
 
     private void Disband()
