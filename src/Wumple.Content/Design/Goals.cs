@@ -73,7 +73,7 @@ internal static class Goals
         {
             Type = RewardType.Cash,
             CashReward = amount,
-            RewardDescription = GameController.FormatNumber(amount),
+            RewardDescription = $"${GameController.FormatNumber(amount)}",
         };
 
     public static MissionRewards Unlock(string building) =>

@@ -35,7 +35,7 @@ public static class MissionsScreen
 
     private static Box Selectors(MissionsUI window)
     {
-        var selectors = Enumerable.Range(0, Tiers).Select(tier => Tab($"Level {tier}", tier).Flex()).ToArray();
+        var selectors = Enumerable.Range(0, Tiers).Select(tier => Tab($"Level {tier + 1}", tier).Flex()).ToArray();
         var badges = selectors.Select(_ => Ui.Badge().Hidden()).ToArray();
         foreach (var (selector, badge) in selectors.Zip(badges))
             selector.Over(badge);

@@ -29,9 +29,10 @@ public static class TutorialScreen
         {
             description = Ui.Body(),
             coopNumber = Ui.Note(),
-            titleImage = Ui.Icon(Icons.Tail, 54f).Tinted(Palette.Card).At(Alignment.Top, 150f, -30f),
+            titleImage = Ui.Icon(Icons.Tail, 64f).Tinted(Palette.Card).At(Alignment.Top, 80f, -28f),
         };
-        parts.titleImage.Transform.LocalScale = new(1f, -1f, 1f);
+        parts.titleImage.Rect.Pivot = new(0.5f, 0.5f);
+        parts.titleImage.Turned(180f);
         var title = Ui.TitleTab("", icon: Icons.Bokko).At(Alignment.TopLeft, 18f, -28f);
         parts.title = title.Caption;
         farmName = Ui.TextInput("Sunny Side Farm").Named("Farm Name").Hidden();

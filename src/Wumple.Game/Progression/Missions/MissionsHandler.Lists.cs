@@ -50,8 +50,10 @@ public sealed partial class MissionsHandler
     {
         SelectedTier = tier;
         LockedTierImage.SetActive(!tier.Unlocked);
+
+        // The player counts farm levels from 1.
         if (!tier.Unlocked)
-            LockedTierReqText.Text = $"Requires Farm Level {tier.TierNumber}";
+            LockedTierReqText.Text = $"Requires Farm Level {tier.TierNumber + 1}";
         ShowTierCleared();
         SetUIListsToTier();
     }

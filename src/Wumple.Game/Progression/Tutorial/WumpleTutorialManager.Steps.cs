@@ -85,7 +85,8 @@ public sealed partial class WumpleTutorialManager
         }
         else if (!CheckTips(fromStart: false))
         {
-            // The last words of a group stay up while the next main step waits for its cue.
+            // The last words of a group stay up while the next main step waits for its cue, with nothing to press.
+            NextArrow.SetActive(false);
             StandDown(hidePanel: tutorialComplete || next is not null);
             return;
         }

@@ -121,7 +121,7 @@ public sealed class MissionTests : IDisposable
         Assert.Equal((63f, -31.5f), (_window.contentParent.SizeDelta.Y, _window.contentParent.AnchoredPosition.Y));
 
         _window.Open(2);
-        Assert.Equal("Requires Farm Level 2", _window.LockedTierReqText.Text);
+        Assert.Equal("Requires Farm Level 3", _window.LockedTierReqText.Text);
         Assert.Empty(_window.contentParent.Children);
     }
 
