@@ -1,6 +1,8 @@
+using Wumple.Engine.UI;
 using Wumple.Game.Core;
 using Wumple.Game.Farm;
 using Wumple.Game.Interface;
+using Wumple.Game.Simulation;
 using Wumple.Workbench;
 
 namespace Wumple.Tests.Scenarios;
@@ -60,11 +62,26 @@ public class RingTests
 
         Assert.True(feeder.AlertCanvas!.IsActive);
         var price = (long)Farm.GetBuildingRefilCost(feeder.thisBuilding);
-        player.Click(feeder.SceneObject);
+        player.Click(Player.OnScreen(feeder.AlertCanvas.GetComponentInChildren<Image>()!.Transform.Position));
         Assert.True(player.Sees($"$ {price}"));
         player.Click("Refill");
         Assert.Equal(cash + 80 - price, Farm.CurrentCash);
         Assert.False(feeder.AlertCanvas.IsActive);
+    }
+
+    [Fact]
+    public void A_bokko_takes_the_ring_over_until_the_ground_is_clicked()
+    {
+        using var game = TestGame.Load(Farms.Starter with { Bokkos = 1 });
+        var (player, bokko) = (game.Player, Find.All<ChickenAI>().Single(found => found.IsRunning));
+        player.Click("Nest Incubator");
+
+        player.Click(bokko.SceneObject);
+        Assert.True(player.Sees(bokko.myBokko!.objectName));
+        Assert.False(player.CanClick("Move"));
+
+        player.Click(Player.OnScreen(FarmPlan.Spot(8f, -2f)));
+        Assert.False(player.Sees(bokko.myBokko.objectName));
     }
 
     [Fact]

@@ -105,6 +105,7 @@ public class ShoppingTests
         }
 
         Assert.True(player.Sees("to the farm!"));
+        Assert.False(player.CanClick("Shop") || player.CanClick("Missions"));
         player.Click("Hello!");
         Assert.Equal(1, ChickenHandler.Current.ChickenAmountTotal);
         game.Run(2f);
@@ -113,7 +114,7 @@ public class ShoppingTests
     }
 
     [Fact]
-    public void The_farm_grows_three_times_and_opens_the_rare_and_golden_eggs()
+    public void The_farm_grows_three_times_opens_the_finer_eggs_and_takes_a_new_name()
     {
         using var game = TestGame.Load(Farms.Bare with { Cash = 100_000_000 });
         var player = game.Player;
@@ -131,6 +132,11 @@ public class ShoppingTests
         player.Click("Farm");
         Assert.True(player.Sees("Max Level"));
         Assert.False(player.CanClick("Expand"));
+
+        player.Click("Rename");
+        player.Type(" Hall");
+        player.Click("Close");
+        Assert.Contains("Cluckington Hall", player.Texts());
     }
 
     [Theory]

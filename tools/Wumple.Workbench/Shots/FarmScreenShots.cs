@@ -19,7 +19,12 @@ public sealed class FarmScreenShots : IShotSeries
         }
 
         After("hud");
-        After("hud-ring", "Egg Button", "Dish Drinker", "Upgrade");
+        game.Player.Click(Find.All<ChickenAI>().First(bokko => bokko.IsRunning).SceneObject);
+        game.Player.Click("Egg Button");
+        WumpleGameController.Current.OnSaving();
+        game.Step(2);
+        After("hud-income-bokko-saving");
+        After("hud-ring", "Dish Drinker", "Upgrade");
         After("hud-farm", "Close Details", "Farm");
         After("hud-refusal", "Expand");
         After("shop-categories", "Shop");

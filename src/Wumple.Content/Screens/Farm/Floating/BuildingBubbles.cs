@@ -44,10 +44,18 @@ public static class BuildingBubbles
 
     private static SceneObject Bubble(string name, SvgSprite picture, float height, Component mark) =>
         Billboard(name, height)
-            .Holding(Ui.Icon(Emotes.InBubble(picture), Side).Named(Floating).Holding(mark))
+            .Holding(Ui.Icon(Emotes.InBubble(picture), Side).Named(Floating).Holding(mark), ClickTarget())
             .With(new Animator(Bobbing))
             .Hidden()
             .SceneObject;
+
+    /// <summary>A click on the egg layer goes to the building above the collider, so the bubble can be clicked too.</summary>
+    private static SphereCollider ClickTarget()
+    {
+        var target = Ui.Make("Click Target", new SphereCollider { Radius = Side * 0.45f });
+        target.SceneObject.Layer = Layers.Egg;
+        return target;
+    }
 
     /// <summary>Stands on its lower edge, so that it keeps clear of the roof from every side.</summary>
     private static Canvas Billboard(string name, float height)

@@ -11,6 +11,9 @@ internal static class HudScreen
 
     private const float ResourceWidth = 112f;
 
+    /// <summary>Another window would close the welcome, whose answer alone ends the hatch.</summary>
+    private static bool IsHatching => WumpleGameController.instance is { inHatchSequence: true };
+
     public static void AddTo(Stage stage, UIWindow shop, UIWindow eggShop, UIWindow farmPanel)
     {
         var handler = stage.Handler;
@@ -24,9 +27,10 @@ internal static class HudScreen
             Resources(handler).At(Alignment.TopRight, Look.Margin, BarTop),
             Ui.Box("Right Edge")
                 .Holding(Legend(handler), stage.SideButtons.At(Alignment.TopRight, 34f, Clearance))
-                .With(new GivesWayTo(shop, eggShop)),
+                .With(new FadedWhile(() => shop.IsShowing || eggShop.IsShowing || IsHatching)),
             Ui.Button(new UIWindowButton { toOpen = shop }, "Shop", icon: Icons.Shop, height: 88f)
                 .At(Alignment.BottomRight, Look.Margin, 22f)
+                .With(new FadedWhile(() => IsHatching))
         );
     }
 

@@ -59,6 +59,9 @@ internal static class RingScreen
         var eggs = Button(new UIWindowButton { toOpen = eggShop }, Icons.Egg, Palette.Notice, "Eggs");
         eggs.Rect.AnchoredPosition = new(0f, EggButtonLift);
 
+        // From close by it would lie over an egg that is waiting to be clicked.
+        eggs.With(new FadedWhile(() => ring.currentObject is WumpleIncubator { incubatingEgg.Hatched: true }));
+
         // The ring shows and hides these two by their images, which must therefore be on the buttons' own objects.
         details.With(ring.upgradeInfoButton = new Image { Color = Color.Clear, RaycastTarget = false });
         place.With(ring.buyItemButton = new Image { Color = Color.Clear, RaycastTarget = false });
@@ -101,7 +104,7 @@ internal static class RingScreen
         button.titleText = Ui.Outlined(size: 21f).OneLine().At(Alignment.Top, 0f, -44f);
         button.costText = Ui.Outlined(size: 21f)
             .OneLine()
-            .Tinted(Palette.Gold)
+            .Tinted(Palette.Butter)
             .At(Alignment.Bottom, 0f, -word.Rect.SizeDelta.Y - 40f);
         ring.refillCollectButtonImage = button.Picture;
 
