@@ -1,4 +1,5 @@
 using Wumple.Engine.UI;
+using Wumple.Game.Core;
 using Wumple.Game.Progression;
 using Wumple.Workbench;
 
@@ -36,6 +37,8 @@ public class FarmScreenFitTests
             }
         }
 
+        game.Player.Tap(screen.Max - Vector2.One);
+        WumpleGameController.Current.uiHandler.OpenClickAlert(WumpleSaveLoader.CouldNotLoad);
         Check("Explain");
         Check("Starter Coop", "Upgrade");
         Check("Farm");

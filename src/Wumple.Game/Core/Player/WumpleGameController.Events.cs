@@ -90,6 +90,7 @@ public sealed partial class WumpleGameController
         if (constructionHandler.constructingFromShop)
             constructionHandler.OnConfirmDeny(false);
         OnEggShopClosed();
+        BreakOffHatch();
         constructionHandler.OnBuildingDeSelected();
         currentHitOBj = prevObject = null;
     }

@@ -157,6 +157,22 @@ public sealed partial class WumpleGameController
 
     public void StopRotateSelectedBokko() => bokkoSelectedHolder.StopRotateSelectedBokko();
 
+    /// <summary>A bokko that is out counts as welcomed; an egg that is still whole waits for later.</summary>
+    private void BreakOffHatch()
+    {
+        if (!inHatchSequence)
+            return;
+
+        if (uiHandler.bokkoHatchStats.IsShowing)
+        {
+            OnConfirmEggHatch(true);
+            return;
+        }
+
+        inHatchSequence = false;
+        cameraManager.SwitchTargetCam(false, null);
+    }
+
     /// <summary>The tutorial goes on after a hatch: the egg shop gives way to the ring, and the tip holds the interface.</summary>
     private void MakeWayForTip()
     {

@@ -1,0 +1,64 @@
+using Wumple.Game.Core;
+using Wumple.Game.Farm;
+using Wumple.Game.Simulation;
+using Wumple.Workbench;
+
+namespace Wumple.Tests.Scenarios;
+
+public class HatchInterruptionTests
+{
+    private const int TapsToHatch = 4;
+
+    private static WumpleGameController Controller => WumpleGameController.Current;
+
+    [Fact]
+    public void A_hatch_in_the_egg_shop_returns_to_it()
+    {
+        using var game = TapEgg(TapsToHatch, inShop: true);
+
+        game.Player.Click("Hello!");
+        game.Player.Click("Normal Egg");
+        game.Player.Click("Buy");
+        game.Player.CloseShop();
+
+        Assert.Equal((1, 1), (ChickenHandler.Current.ChickenAmountTotal, ChickenHandler.Current.currentIncubatingEggs));
+        Assert.False(Controller.InSequence || Controller.uiHandler.lockUI);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(TapsToHatch)]
+    public void An_event_that_is_accepted_in_mid_hatch_gives_the_camera_and_the_buttons_back(int taps)
+    {
+        using var game = TapEgg(taps, inShop: false);
+
+        GlobalEventManager.Current.DoPumpkinSmash();
+        game.Run(1f);
+        game.Player.AnswerOffer();
+        Assert.True(Controller.eventActive);
+        game.Player.Click("Stop");
+
+        Assert.False(Controller.InSequence || Controller.cameraManager.usingTargetCam);
+        game.Player.Click("Shop");
+        Assert.True(game.Player.CanClick("Land Tab"));
+    }
+
+    private static TestGame TapEgg(int taps, bool inShop)
+    {
+        var game = TestGame.Load(Farms.Starter with { Bokkos = 0 });
+        var incubator = GameController.Current.inScene.Single(building => building.isIncubator);
+        foreach (var target in (string[])["Nest Incubator", "Eggs", "Normal Egg", "Buy"])
+            game.Player.Click(target);
+        if (!inShop)
+            game.Player.CloseShop();
+
+        game.RunUntil(() => game.Player.Sees("Hatch me!"));
+        for (var tap = 0; tap < taps; tap++)
+        {
+            game.Player.Click(incubator.eggNormalObj!);
+            game.Run(1f);
+        }
+
+        return game;
+    }
+}
