@@ -51,6 +51,6 @@ public static class Layers
     /// <summary>Path tiles, which can be clicked but are in nobody's way.</summary>
     public const int Paths = 26;
 
-    /// <summary>The hats of a hunt, which take clicks for their wearers and meet nothing.</summary>
+    /// <summary>Bokkos' heads and the hats on them, which take clicks and meet nothing.</summary>
     public const int Hats = 27;
 }

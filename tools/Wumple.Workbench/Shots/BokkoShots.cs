@@ -15,9 +15,8 @@ public sealed class BokkoShots : IShotSeries
         using var game = new GameRun(album.Options with { Farm = Farms.Cosy });
         game.Player.Click("Bokkos");
         album.Take("bokko-menu");
-        game.Player.Click(Find.Required<ChickenMenuUI>().profiles[1].insUIElement.SceneObject);
+        game.Player.PickBokko(AIManager.allAIInScene[4]);
         album.Take("bokko-panel");
-        game.Player.Click("Bokko Body");
         game.Player.Click("Remove");
         album.Take("bokko-removal");
         game.Player.Click("Stay");
@@ -43,15 +42,34 @@ public sealed class BokkoShots : IShotSeries
     private static void Day(Album album)
     {
         using var game = new GameRun(album.Options with { Farm = Farms.Cosy });
-        foreach (var state in (IState[])[Eat.instance, Drink.instance, TalkToChicken.instance])
-        {
-            ChickenAI? Doer() => AIManager.activeOnFarm.Find(bokko => bokko.IsIn(state) && !bokko.changeState);
 
-            game.RunUntil(() => Doer() is not null, 300f);
-            Find.Required<WumpleCameraManager>()
-                .CutTo(new(Doer()!.Transform.Position, Quaternion.Identity, Zoom: 3.5f));
-            game.Run(state is TalkToChicken ? 4.5f : 1f);
-            album.Take($"bokko-{state.NameID.ToLowerInvariant()}");
+        Catch("eating", bokko => bokko.IsIn(Eat.instance) && bokko.IsStandingStill, after: 0.5f);
+        Catch("drinking", bokko => bokko.IsIn(Drink.instance) && bokko.IsStandingStill, after: 0.5f);
+        Catch(
+            "talking",
+            bokko => bokko.MyAnim.IsOn(AgentAnimation.Talk) && bokko.IsIn(TalkToChicken.instance),
+            after: 0.5f
+        );
+        Catch(
+            "following",
+            bokko => bokko.IsIn(FollowChicken.instance) && !bokko.IsLeader && bokko.IsStandingStill,
+            after: 0.5f
+        );
+        Catch("biting", bokko => bokko.nipped, after: 0.3f);
+        Catch(
+            "going-in",
+            bokko => bokko.IsIn(Sleep.instance) && bokko.currentPoint?.FirstChildPoint is null,
+            after: 0.8f
+        );
+        Catch("coming-out", bokko => bokko.IsIn(ExitCoop.instance), after: 2.5f);
+
+        void Catch(string name, Predicate<ChickenAI> isDoingIt, float after)
+        {
+            game.RunUntil(() => AIManager.activeOnFarm.Exists(isDoingIt), seconds: 900f, name);
+            var place = AIManager.activeOnFarm.Find(isDoingIt)!.Transform.Position;
+            Find.Required<WumpleCameraManager>().CutTo(new(place, Quaternion.Identity, Zoom: 3f));
+            game.Run(after);
+            album.Take($"bokko-{name}");
         }
     }
 }

@@ -21,6 +21,7 @@ public static class BokkoTemplates
         var bokko = new SceneObject("Bokko") { Layer = Layers.ChickensOnly, Tag = Tags.Chicken };
         bokko.AddChild(model.Root);
         bokko.AddChild(Senses());
+        model.Root.AddChild(ClickableHead());
 
         brain.myRenderer = model.Coat;
         brain.hatSpawnPositoion = model.HatAnchor;
@@ -43,6 +44,12 @@ public static class BokkoTemplates
         new SceneObject("Senses") { Layer = Layers.GroupTrigger }
             .With(new SphereCollider { IsTrigger = true, Radius = SenseRadius })
             .With(new GroupManager());
+
+    /// <summary>The body that bumps into things ends at the neck, but a click on the head must count too.</summary>
+    private static SceneObject ClickableHead() =>
+        new SceneObject("Click Target") { Layer = Layers.Hats }.With(
+            new SphereCollider { Center = Vector3.Up * 0.6f, Radius = 0.3f }
+        );
 
     private static AIStats Gait() =>
         new()

@@ -120,6 +120,8 @@ public sealed partial class WumpleGameController
         if (record is null)
             return;
 
+        // Re-homing follows from here, and needs the yes/no question and the clicks on coops to itself.
+        PutDownEverything();
         uiHandler.OnBokkoMenuBokkoSelected();
         _framingBeforePreview ??= cameraManager.Framing;
         LerpCameraToPositionAndRotation(Vector3.Zero, Quaternion.Identity, lockCamera: true);

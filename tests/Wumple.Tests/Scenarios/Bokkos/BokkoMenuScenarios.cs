@@ -1,0 +1,122 @@
+using Wumple.Engine.Graphics;
+using Wumple.Game.Core;
+using Wumple.Game.Farm;
+using Wumple.Game.Interface;
+using Wumple.Game.Simulation;
+using Wumple.Workbench;
+
+namespace Wumple.Tests.Scenarios;
+
+public sealed class BokkoMenuScenarios
+{
+    /// <summary>The first coop is full, and the second has room.</summary>
+    private static readonly FarmPlan TwoCoops = Farms.Starter.With("Starter Coop", 0f, 3.8f) with { Bokkos = 5 };
+
+    private static BuildingInScene FullCoop => GameController.Current.inScene[0];
+    private static BuildingInScene RoomyCoop => GameController.Current.inScene[^1];
+    private static List<ChickenAI> Flock => AIManager.allAIInScene;
+
+    [Fact]
+    public void The_preview_holds_only_the_picked_bokko_and_gives_the_view_back()
+    {
+        using var game = TestGame.Load(TwoCoops);
+        var camera = Find.Required<WumpleCameraManager>();
+        game.Player.Wheel(2);
+        game.Run(2f);
+        var before = camera.Framing;
+
+        game.Player.PickBokko(Flock[0]);
+        game.Player.PickBokko(Flock[1]);
+
+        Assert.Equal([Flock[1]], Flock.Where(bokko => bokko.IsIn(ChickenSelectedInMenu.instance)));
+        Assert.True(game.Player.Sees($"{Flock[1].Name} lives In Starter Coop"));
+        Assert.False(game.Player.Sees(TwoCoops.Name), "The gate's sign shows through the preview.");
+
+        game.Player.Click("Back");
+
+        Assert.DoesNotContain(Flock, bokko => bokko.IsIn(ChickenSelectedInMenu.instance));
+        Assert.Equal(before, camera.Framing);
+        Assert.False(Camera.IsMainCovered);
+    }
+
+    [Fact]
+    public void The_previewed_bokko_can_be_tickled_and_turned()
+    {
+        using var game = TestGame.Load(TwoCoops);
+        var preview = Find.Required<ChickenMenuSelectedBokkoHolder>();
+        game.Player.PickBokko(Flock[0]);
+
+        foreach (var (patch, reaction) in new[] { ("Bokko Body", "TapBody"), ("Bokko Feet", "TapFeet") })
+        {
+            game.Player.Click(patch);
+            Assert.Equal(reaction, preview.animators[0].GetCurrentState(1).Name);
+        }
+
+        var facing = preview.bokko.Transform.Forward;
+        game.Player.Click("Turn Left");
+        Assert.True(Vector3.Angle(facing, preview.bokko.Transform.Forward) > 20f);
+
+        game.Player.Drag(new(800f, 700f), new(900f, 700f));
+        Assert.False(preview.rotateBokko);
+    }
+
+    [Theory]
+    [InlineData(WeatherTimeOfDayProperties.Time.Morning)]
+    [InlineData(WeatherTimeOfDayProperties.Time.Night)]
+    public void Rehoming_and_removal_keep_roster_coops_and_save_in_step(WeatherTimeOfDayProperties.Time hour)
+    {
+        using var game = TestGame.Load(TwoCoops with { TimeOfDay = hour });
+        var (mover, leaver, newHome) = (Flock[0], Flock[1], RoomyCoop.thisBuilding.ID);
+        if (hour == WeatherTimeOfDayProperties.Time.Night)
+            game.RunUntil(() => !mover.SceneObject.IsActive && !leaver.SceneObject.IsActive, 90f);
+
+        game.Player.Rehome(mover, RoomyCoop);
+        Assert.True(game.Player.Sees($"{mover.Name} is using"));
+        game.Player.RemoveBokko(leaver);
+
+        Assert.Empty(Audit.Findings());
+        Assert.False(game.Player.Sees(leaver.Name));
+        game.RunUntil(() => leaver.IsDestroyed);
+
+        game.Relaunch();
+        game.OpenFarm();
+
+        Assert.Empty(Audit.Findings());
+        Assert.Equal((4, newHome), (Flock.Count, Flock[0].ThisChicken!.AssignedCoopID));
+    }
+
+    [Fact]
+    public void A_full_coop_refuses_a_newcomer_and_cancelling_leaves_all_as_it_was()
+    {
+        using var game = TestGame.Load(TwoCoops);
+        var bokko = Flock.First(bokko => bokko.GetCoop() == RoomyCoop);
+        var usualLook = FullCoop.currentRenderer.Material;
+
+        game.Player.Rehome(bokko, FullCoop);
+        Assert.True(game.Player.Sees($"Choose a new home for {bokko.Name}"));
+        Assert.NotEqual(usualLook, FullCoop.currentRenderer.Material);
+
+        game.Player.Click("Cancel");
+        Assert.Equal((RoomyCoop, usualLook), (bokko.GetCoop(), FullCoop.currentRenderer.Material));
+
+        game.Player.Click("Back");
+        game.Player.Click("Close");
+        game.Player.Click(FullCoop.SceneObject);
+        Assert.True(game.Player.CanClick("Move"));
+    }
+
+    [Fact]
+    public void Rehoming_into_the_selected_coop_does_not_pick_the_coop_up()
+    {
+        using var game = TestGame.Load(TwoCoops);
+        var place = RoomyCoop.Transform.Position;
+        game.Player.Click(RoomyCoop.SceneObject);
+
+        game.Player.PickBokko(Flock[0]);
+        game.Player.Click("Re-home");
+        Assert.False(game.Player.CanClick("Move"));
+        game.Player.Click(RoomyCoop.SceneObject);
+
+        Assert.Equal((RoomyCoop, place), (Flock[0].GetCoop(), RoomyCoop.Transform.Position));
+    }
+}
