@@ -11,6 +11,9 @@ public static class Farms
     /// <summary>Rows keep this far from the fence.</summary>
     private const float Margin = 1f;
 
+    /// <summary>A bokko can still walk between rows this far apart.</summary>
+    private const float NarrowestAisle = 1f;
+
     /// <summary>An empty lawn and cash to fill it.</summary>
     public static FarmPlan Bare { get; } = new();
 
@@ -42,7 +45,7 @@ public static class Farms
         };
 
     /// <summary>One building of every kind, and 30 bokkos.</summary>
-    public static FarmPlan Everything => InRows([], gap: 1.7f, aisle: 2.4f) with { Bokkos = 30 };
+    public static FarmPlan Everything => InRows([], gap: 2f) with { Bokkos = 30 };
 
     /// <summary>The most that the game must bear: the top level, 200 buildings and 150 bokkos.</summary>
     public static FarmPlan Full =>
@@ -53,8 +56,7 @@ public static class Farms
                     .. Several(2, "Silo Feeder", "Tower Drinker"),
                     .. Several(7, "Flower Bed", "Apple Tree", "Lamp Post", "Bird Bath", "Berry Bush", "Pine Tree"),
                 ],
-                gap: 1f,
-                aisle: 1.6f
+                gap: 1.1f
             )
         ) with
         {
@@ -75,30 +77,55 @@ public static class Farms
     private static IEnumerable<string> Several(int count, params string[] kinds) =>
         Enumerable.Repeat(kinds, count).SelectMany(round => round);
 
-    /// <summary>Every kind and some more at their top level, in rows from the far fence, the deepest first.</summary>
-    private static FarmPlan InRows(string[] more, float gap, float aisle)
+    /// <summary>Every kind and some more at their top level, in rows spread from the far fence to the gate.</summary>
+    private static FarmPlan InRows(string[] more, float gap)
     {
         var plan = Bare with { Level = TopLevel, Cash = 1_000_000, Seasoned = true };
         var edge = FarmLayout.HalfWidth(TopLevel) - Margin;
-        var (x, back, depth) = (-edge, edge, 0f);
-        foreach (var (name, level, size) in Measured(more).OrderByDescending(building => building.Size.Y))
-        {
-            if (x + size.X > edge)
-                (x, back, depth) = (-edge, back - depth - aisle, 0f);
+        var rows = Rows(Measured(more), width: 2f * edge, gap);
+        var aisle = (2f * edge - rows.Sum(row => row[0].Size.Y)) / rows.Count;
+        if (aisle < NarrowestAisle)
+            throw new PlayException("The buildings do not fit the farm.");
 
-            depth = MathF.Max(depth, size.Y);
-            plan = plan.With(name, x + size.X / 2f, back - depth / 2f, level);
-            x += size.X + gap;
+        var back = edge;
+        foreach (var row in rows)
+        {
+            var (x, depth) = (-edge, row[0].Size.Y);
+            foreach (var (name, level, size) in row)
+            {
+                plan = plan.With(name, x + size.X / 2f, back - depth / 2f, level);
+                x += size.X + gap;
+            }
+
+            back -= depth + aisle;
         }
 
-        return back - depth > -edge ? plan : throw new PlayException("The buildings do not fit the farm.");
+        return plan;
     }
 
-    private static (string Name, int Level, Vector2 Size)[] Measured(string[] more)
+    /// <summary>The deepest buildings first, so that each row begins with its deepest.</summary>
+    private static List<List<Piece>> Rows(Piece[] pieces, float width, float gap)
+    {
+        List<List<Piece>> rows =
+        [
+            [],
+        ];
+        foreach (var piece in pieces.OrderByDescending(piece => piece.Size.Y))
+        {
+            if (rows[^1].Sum(placed => placed.Size.X + gap) + piece.Size.X > width)
+                rows.Add([]);
+
+            rows[^1].Add(piece);
+        }
+
+        return rows;
+    }
+
+    private static Piece[] Measured(string[] more)
     {
         using var world = FarmWriter.DesignWorld();
         var levels = BuildingDefinitions.Definitions().ToDictionary(kind => kind.Name, kind => kind.MaxLevel);
-        return [.. levels.Keys.Concat(more).Select(name => (name, levels[name], FarmWriter.Footprint(name)))];
+        return [.. levels.Keys.Concat(more).Select(name => new Piece(name, levels[name], FarmWriter.Footprint(name)))];
     }
 
     /// <summary>Fills the slots that are left with a path round the inside of the fence.</summary>
@@ -115,4 +142,6 @@ public static class Farms
 
         return plan;
     }
+
+    private readonly record struct Piece(string Name, int Level, Vector2 Size);
 }

@@ -122,7 +122,7 @@ void main()
     lit = inLightOfTheHour(lit, dark);
 #ifdef LAMPS
     // Lamplight drives the night's blue out, or the two would add up to white.
-    vec3 lamps = lampLight(place, normal) * (0.1 + dark * 1.9);
+    vec3 lamps = lampLight(place, normal) * dark * 2.0;
     lit = lit * (1.0 - dark * saturate(lamps.r * 1.3)) + mix(color, vec3(brightness(color)), 0.7) * lamps;
 #endif
 
