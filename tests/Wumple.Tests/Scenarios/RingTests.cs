@@ -46,18 +46,23 @@ public class RingTests
     {
         using var game = TestGame.Load(
             Farms
-                .Bare.With("Starter Coop", -3.5f, 2f, stored: 40)
-                .With("Starter Coop", 3.5f, 2f, stored: 40)
+                .Bare.With("Starter Coop", -3.5f, 2f)
+                .With("Starter Coop", 3.5f, 2f)
                 .With("Trough Feeder", 0f, -3f, stored: 0)
         );
         var (player, cash, feeder) = (game.Player, Farm.CurrentCash, Farm.inScene[2]);
 
+        // Without bokkos an egg is worth 1.
+        var batch = Farm.Buildings[0]!.GiveAmountOf(Building.GiveType.EggStorage);
+        foreach (var coop in Farm.Buildings[..2])
+            coop!.UpdateUsedAmount(batch, Building.GiveType.EggStorage);
+
         player.Click("Egg Button");
-        Assert.Equal(cash + 40, Farm.CurrentCash);
+        Assert.Equal(cash + batch, Farm.CurrentCash);
         player.Click(Farm.inScene[1].SceneObject);
-        Assert.True(player.Sees("40 / 40"));
+        Assert.True(player.Sees($"{batch} / {batch}"));
         player.Click("Collect");
-        Assert.Equal(cash + 80, Farm.CurrentCash);
+        Assert.Equal(cash + 2 * batch, Farm.CurrentCash);
         Assert.False(player.CanClick("Egg Button"));
 
         Assert.True(feeder.AlertCanvas!.IsActive);
@@ -65,7 +70,7 @@ public class RingTests
         player.Click(Player.OnScreen(feeder.AlertCanvas.GetComponentInChildren<Image>()!.Transform.Position));
         Assert.True(player.Sees($"$ {price}"));
         player.Click("Refill");
-        Assert.Equal(cash + 80 - price, Farm.CurrentCash);
+        Assert.Equal(cash + 2 * batch - price, Farm.CurrentCash);
         Assert.False(feeder.AlertCanvas.IsActive);
     }
 
