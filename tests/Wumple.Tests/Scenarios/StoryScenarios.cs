@@ -77,7 +77,7 @@ public sealed class StoryScenarios
         Assert.True(player.Sees(Title));
         player.Click("Okey Dokey!");
         Assert.True(player.CanClick("Apple Tree"));
-        Assert.False(player.CanClick("Alert Icon"));
+        Assert.DoesNotContain(WumpleAlertManager.Current.currentActiveAlerts, alert => alert.alertTitle == Title);
 
         game.Relaunch();
         game.OpenFarm();

@@ -46,8 +46,15 @@ public sealed class TutorialScenarios
             TryClicks(game, "Remove", "Remove", "Upgrade");
         },
         ["declining the egg"] = game => AtEggShop(game, "Normal Egg", "Cancel"),
-        ["closing the egg shop"] = game => AtEggShop(game, "Close", "Close"),
-        ["closing the egg shop on an egg"] = game => AtEggShop(game, "Normal Egg", "Close", "Close"),
+        ["closing the egg shop"] = game => AtEggShop(game, "Close"),
+        ["closing the egg shop on an egg"] = game => AtEggShop(game, "Normal Egg", "Close"),
+        ["spending the egg money on upgrades"] = game =>
+        {
+            AtEggShop(game, "Close");
+            var cash = GameController.Current.CurrentCash;
+            Clicks(game, "Upgrade", "Level up");
+            Assert.Equal(cash, GameController.Current.CurrentCash);
+        },
         ["reading on while the egg warms"] = game =>
         {
             AtEggShop(game, "Normal Egg", "Buy", "Next");
@@ -102,6 +109,7 @@ public sealed class TutorialScenarios
         DoAsTheScreenSays(game);
 
         AssertFarmIsOpen(game);
+        Assert.NotEmpty(WumpleGameController.Current.farmName);
     }
 
     [Theory]
@@ -130,13 +138,40 @@ public sealed class TutorialScenarios
     {
         using var game = new TestGame();
         game.MeetTheGuide();
-        AtEggShop(game, "Close", "Close");
+        AtEggShop(game, "Close");
         Assert.False(game.Player.Sees("Egg Shop"));
 
         game.Player.Click("Find the guide");
 
         Assert.True(game.Player.Sees("Egg Shop"));
         Assert.False(game.Player.CanClick("Find the guide"));
+    }
+
+    [Theory]
+    [InlineData("Missions")]
+    [InlineData("Options")]
+    [InlineData("Bokkos")]
+    public void An_extra_tip_waits_for_an_open_window_rather_than_lock_the_player_in(string window)
+    {
+        using var game = TestGame.Load(Farms.Starter with { Seasoned = true, Amend = ForgetCoopTip });
+        game.Player.Click(window);
+
+        Placed(Coop)
+            .RequireComponent<BuildingInScene>()
+            .thisBuilding.GrabGiveClass(Building.GiveType.EggStorage)!
+            .UsedAmount = 25;
+        game.Run(2f);
+        game.Player.Click("Close");
+        game.RunUntil(() => game.Player.Sees("A full coop"));
+        game.Player.Click("Next");
+
+        AssertFarmIsOpen(game);
+
+        static SaveData ForgetCoopTip(SaveData save)
+        {
+            save.tutorialSections = [.. save.tutorialSections.Where(step => step.stepID != TutorialSteps.CoopTip)];
+            return save;
+        }
     }
 
     [Fact]

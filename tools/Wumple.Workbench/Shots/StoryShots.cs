@@ -23,6 +23,14 @@ public sealed class StoryShots : IShotSeries
         game.PlaceAsTold("Trough Feeder", "Dish Drinker", FirstSteps.Incubator);
         game.Run(2f);
         album.Take("tutorial-3-egg");
+        game.Player.CloseShop();
+        game.Run(1f);
+        album.Take("tutorial-3-edge-pointer");
+        game.Player.Wheel(-8);
+        game.Run(2f);
+        album.Take("tutorial-3-bubble");
+        game.Player.Click("Ask the guide");
+        game.Run(2f);
         game.BuyFirstEgg();
         game.Run(3f);
         album.Take("tutorial-4-waiting");
@@ -64,5 +72,11 @@ public sealed class StoryShots : IShotSeries
         game.Player.Click("Tips");
         game.Player.Click("Buying a Coop");
         album.Take("story-tip-book");
+        game.Player.Click("Close");
+        game.Player.Buy("Flower Bed", FarmPlan.Spot(-1.5f, -4f));
+        album.Take("story-fact");
+        foreach (var target in (string[])["Tips", "Facts Tab", "Keen gardeners"])
+            game.Player.Click(target);
+        album.Take("story-facts");
     }
 }

@@ -20,8 +20,8 @@ public static class StoryScreens
         stage.Handler.tutorialPanel = TutorialScreen.Panel(out stage.Handler.farmNameInput);
         stage.FarmWindows.Holding(
             AlertScreens.Panel(),
-            TutorialScreen.EdgePointer(),
             stage.Handler.tutorialPanel,
+            TutorialScreen.EdgePointer(),
             missions,
             tipBook
         );

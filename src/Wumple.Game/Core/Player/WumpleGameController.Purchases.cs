@@ -124,6 +124,13 @@ public sealed partial class WumpleGameController
         if (BuildingManager.Current.GetBuilding(slot) is not { } record)
             return false;
 
+        // Cash spent before the first egg is bought could never be earned back.
+        if (WumpleTutorialManager.InTutorial)
+        {
+            Refuse("Not yet!");
+            return false;
+        }
+
         var building = Placed(record);
         var isIncubator = record is WumpleIncubator;
         if (!isIncubator && building.AtMaxLevel)

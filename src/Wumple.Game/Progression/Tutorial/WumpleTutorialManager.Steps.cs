@@ -21,10 +21,17 @@ public sealed partial class WumpleTutorialManager
     public TutorialDataHolder? activeTip { get; private set; }
 
     /// <summary>
-    /// The topic's extra tip waits while an event runs, whose results would be lost behind it, and while another
-    /// extra tip is being read.
+    /// The topic's extra tip waits while an event runs, whose results would be lost behind it, and once the
+    /// tutorial is over, while the player is busy.
     /// </summary>
-    private bool MayInterrupt => !_game.eventActive && !(tutorialComplete && InTutorial && tutorialPanel.IsShowing);
+    private bool MayInterrupt => !_game.eventActive && !(tutorialComplete && PlayerIsBusy);
+
+    /// <summary>
+    /// A tip locks the interface, so behind a window it could neither be read nor let that window close. The building
+    /// shop leaves the panel clear.
+    /// </summary>
+    private bool PlayerIsBusy =>
+        InTutorial && tutorialPanel.IsShowing || _game.inHatchSequence || uiHandler.windowOpen && !wumpleShop.IsShowing;
 
     /// <summary>Shows the first extra tip on a topic that is due. Buildings ask every frame.</summary>
     /// <returns>Whether one was shown.</returns>
