@@ -11,6 +11,7 @@ public static class BuildingDefinitions
 
     private static readonly Dictionary<string, Blueprint> Blueprints = FarmBuildings
         .All.Concat(FunBuildings.All)
+        .Concat(WaterBuildings.All)
         .Concat(LandBuildings.All)
         .ToDictionary(blueprint => blueprint.Name);
 
@@ -25,13 +26,7 @@ public static class BuildingDefinitions
     public static SceneObject References() =>
         new SceneObject("Building References").With(new BuildingReferences { BuildingTemplates = Templates() });
 
-    public static Blueprint BlueprintOf(string name) =>
-        Blueprints.GetValueOrDefault(name)
-        ?? new(
-            name,
-            crate =>
-                crate.Body(Vector3.One).Model(new MeshBuilder().Box(Vector3.One, new(0, 0.5f, 0), Palette.Wood).Build())
-        );
+    public static Blueprint BlueprintOf(string name) => Blueprints[name];
 
     private static WumpleBuilding[] Rows()
     {

@@ -1,0 +1,158 @@
+namespace Wumple.Content.Models;
+
+/// <summary>The juke box, the arcade cabinet and the chess table.</summary>
+internal static class AmusementModels
+{
+    /// <summary>The top of one of the chess table's two stools; the other mirrors it.</summary>
+    public static readonly Vector3 Stool = new(0.78f, 0.3f, 0);
+
+    private const float TableTop = 0.55f;
+    private const float Square = 0.14f;
+
+    public static SharedMesh JukeBox { get; } =
+        new(box =>
+            box.RoundedBox(new(1.1f, 0.12f, 0.72f), new(0, 0.06f, 0), Palette.DarkWood)
+                .Extrusion(Outlines.Arch(1f, 1.45f, 8), 0.6f, new(0, 0.82f, 0), Paint.Shaded(Palette.BarnRed))
+                .Extrusion(Outlines.Arch(0.62f, 0.5f), 0.04f, new(0, 1.12f, 0.3f), Palette.Sky)
+                .Tube(0.17f, 0.03f, new(0, 1.08f, 0.32f), Palette.Ink, 12, turn: new(90, 0, 0))
+                .Disc(0.06f, new(0, 1.08f, 0.355f), Palette.Gold, 8, new(90, 0, 0))
+                .Box(new(0.56f, 0.48f, 0.04f), new(0, 0.42f, 0.3f), Palette.Ink)
+                .Row(
+                    5,
+                    new(0.11f, 0, 0),
+                    (column, i) =>
+                        column
+                            .Box(new(0.035f, 0.48f, 0.04f), new(0, 0.42f, 0.32f), Palette.Gold)
+                            .Box(
+                                new(0.08f, 0.07f, 0.07f),
+                                new(0, 0.77f, 0.32f),
+                                i % 2 == 0 ? Palette.Whitewash : Palette.Mint
+                            )
+                )
+        );
+
+    public static SharedMesh JukeBoxLights { get; } =
+        new(lights =>
+            lights.Pipe(
+                [
+                    new(-0.42f, 0.14f, 0.31f),
+                    .. Enumerable
+                        .Range(0, 9)
+                        .Select(i => new Vector3(
+                            -0.42f * MathF.Cos(i * MathF.PI / 8),
+                            1.05f + 0.42f * MathF.Sin(i * MathF.PI / 8),
+                            0.31f
+                        )),
+                    new(0.42f, 0.14f, 0.31f),
+                ],
+                0.06f,
+                Paint.Gradient(Palette.Rose, Palette.Butter)
+            )
+        );
+
+    public static SharedMesh Arcade { get; } =
+        new(cabinet =>
+            cabinet
+                .Box(new(0.76f, 1.4f, 0.45f), new(0, 0.7f, -0.15f), Palette.Slate)
+                .Box(new(0.76f, 0.55f, 0.3f), new(0, 0.275f, 0.2f), Palette.Slate)
+                .MirroredX(side =>
+                    side.RoundedBox(
+                            new(0.08f, 1.5f, 0.6f),
+                            new(0.41f, 0.75f, -0.1f),
+                            Paint.Gradient(Palette.Lavender, Palette.Rose),
+                            0.03f
+                        )
+                        .Extrusion(
+                            Outlines.Star(0.2f, 0.09f),
+                            0.03f,
+                            new(0.46f, 0.9f, -0.1f),
+                            Palette.Gold,
+                            new(0, 90, 0)
+                        )
+                        .Box(new(0.07f, 0.12f, 0.02f), new(0.08f, 0.3f, 0.355f), Palette.Gold)
+                )
+                .RoundedBox(new(0.86f, 0.09f, 0.42f), new(0, 0.59f, 0.26f), Palette.Info, 0.03f, new(10, 0, 0))
+                .Rod(new(0.2f, 0.6f, 0.28f), new(0.2f, 0.76f, 0.3f), 0.018f, Palette.Steel, 5)
+                .Ball(0.055f, new(0.2f, 0.78f, 0.3f), Palette.BarnRed)
+                .Repeat(
+                    2,
+                    new(-0.14f, 0, 0),
+                    (button, i) =>
+                        button.Dome(
+                            new(0.1f, 0.06f, 0.1f),
+                            new(-0.08f, 0.62f, 0.3f),
+                            i == 0 ? Palette.Gold : Palette.Go,
+                            6
+                        )
+                )
+                .RoundedBox(new(0.92f, 0.24f, 0.66f), new(0, 1.5f, -0.07f), Palette.BarnRed)
+        );
+
+    /// <summary>The game on the screen: catch the falling eggs.</summary>
+    public static SharedMesh ArcadeLights { get; } =
+        new(lights =>
+            lights
+                .Box(
+                    new(0.62f, 0.54f, 0.02f),
+                    new(0, 1.02f, 0.08f),
+                    Paint.Gradient(Palette.DeepWater, Palette.Slate.Darker(0.4f))
+                )
+                .Repeat(
+                    3,
+                    new(0.17f, 0.1f, 0),
+                    (egg, _) =>
+                        egg.Ball(new Vector3(0.08f, 0.1f, 0.02f), new(-0.17f, 0.98f, 0.095f), Palette.Eggshell, 6)
+                )
+                .Box(new(0.2f, 0.05f, 0.02f), new(-0.14f, 0.83f, 0.095f), Palette.Gold)
+                .Row(5, new(0.16f, 0, 0), (bulb, _) => bulb.Ball(0.05f, new(0, 1.5f, 0.27f), Palette.Butter, 6))
+        );
+
+    public static SharedMesh ChessTable { get; } =
+        new(table =>
+            table
+                .RoundedBox(new(2.1f, 0.04f, 1.1f), new(0, 0.02f, 0), Palette.Stone, 0.02f)
+                .Lathe(
+                    [(0.26f, 0), (0.24f, 0.1f), (0.09f, 0.18f), (0.09f, 0.4f), (0.2f, 0.48f)],
+                    default,
+                    Palette.DarkStone,
+                    8
+                )
+                .RoundedBox(new(0.72f, 0.08f, 0.72f), new(0, TableTop - 0.04f, 0), Palette.Wood, 0.025f)
+                .Row(
+                    4,
+                    new(Square, 0, 0),
+                    (file, x) =>
+                        file.Row(
+                            4,
+                            new(0, 0, Square),
+                            (square, z) =>
+                            {
+                                square.Box(
+                                    new(Square, 0.02f, Square),
+                                    new(0, TableTop, 0),
+                                    (x + z) % 2 == 0 ? Palette.Whitewash : Palette.Ink
+                                );
+                                if (x is 0 or 3)
+                                    square.Chessman(tall: z is 1 or 2, x == 0 ? Palette.Butter : Palette.BarnRed);
+                            }
+                        )
+                )
+                .MirroredX(side =>
+                    side.Tube(0.13f, Stool.Y - 0.08f, Stool with { Y = 0 }, Palette.Whitewash, 8, 0.1f)
+                        .Lathe(
+                            [(0, 0), (0.27f, 0), (0.24f, 0.08f), (0, 0.11f)],
+                            Stool with
+                            {
+                                Y = Stool.Y - 0.1f,
+                            },
+                            Palette.BarnRed,
+                            10
+                        )
+                )
+        );
+
+    private static MeshBuilder Chessman(this MeshBuilder square, bool tall, Color color) =>
+        square
+            .Cone(0.05f, tall ? 0.2f : 0.13f, new(0, TableTop, 0), color, 6)
+            .Ball(0.036f, new(0, TableTop + (tall ? 0.18f : 0.12f), 0), color, 6);
+}
