@@ -14,7 +14,7 @@ public sealed class OptionsScreenTests
         string[] clicks =
         [
             .. (string[])["Options", "Shadows", "Bloom", "Ambient occlusion", "Coop Lights", "Quality", "Good"],
-            .. (string[])["Gameplay", "Skip hatching", "Sell without asking", "Audio"],
+            .. (string[])["Gameplay", "Skip hatching", "Remove without asking", "Audio"],
         ];
         foreach (var control in clicks)
             game.Player.Click(control);

@@ -90,8 +90,8 @@ internal static class OptionsScreen
                 Explained(window.skipHatch = Ui.Toggle("Skip hatching"), "A ready egg hatches with a single click."),
                 Ui.Divider(),
                 Explained(
-                    window.skipDeleteMessage = Ui.Toggle("Sell without asking"),
-                    "A building that you sell goes at once, with no second question."
+                    window.skipDeleteMessage = Ui.Toggle("Remove without asking"),
+                    "A building that you remove goes at once, with no second question."
                 )
             );
 

@@ -41,9 +41,10 @@ internal static class SlotScreen
         var figures = Ui.Row(4f)
             .AlongBottom(36f, new(Left: 94f, Bottom: 12f))
             .Holding(
-                Figure("Level", out labels.farmLevelField, Icons.Star, 128f),
-                Figure("", out labels.bokkosField, Icons.Bokko, 92f),
-                Figure("", out labels.happinessField, Icons.Heart, 116f)
+                // This figure counts from 0, while everywhere else "Level" counts from 1.
+                Figure("Expansions", out labels.farmLevelField, Icons.Fence, 178f),
+                Figure("", out labels.bokkosField, Icons.Bokko, 82f),
+                Figure("", out labels.happinessField, Icons.Heart, 90f)
             );
         var tile = Ui.TileButton(new ActionButton(() => window.LoadGame(number)))
             .Named($"Slot {number}")
