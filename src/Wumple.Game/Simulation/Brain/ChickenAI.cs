@@ -131,7 +131,7 @@ public partial class ChickenAI : Component, IAI, ITriggerListener, IContactListe
 
     protected override void OnStart()
     {
-        timeSpawn = lastStateChangeTime = lastStumbleCheck = Now;
+        timeSpawn = timeStartState = lastStateChangeTime = lastStumbleCheck = Now;
         peckTime = Chance.Range(ShortestPeckGap, LongestPeckGap);
         if (isMainMenuChick)
             Movement.ownBounds = mainMenuBounds;

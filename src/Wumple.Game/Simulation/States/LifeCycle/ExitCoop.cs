@@ -10,6 +10,11 @@ public sealed class ExitCoop() : BokkoState("ExitCoop")
 
     private const float ArrivalDistance = 1.5f;
 
+    /// <summary>How far from straight ahead the bokko likes to leave the door, in degrees.</summary>
+    private const float WidestTurn = 40f;
+
+    private const int MostDraws = 40;
+
     public static readonly ExitCoop instance = new();
 
     public CoopInteractionHelper? GetHelper(BuildingInScene? building) =>
@@ -49,7 +54,7 @@ public sealed class ExitCoop() : BokkoState("ExitCoop")
         }
 
         ai.Stats.maxDstToBeAtLocation = ArrivalDistance;
-        ai.HeadForRandomSpot();
+        HeadAwayFromCoop(ai);
     }
 
     public override void EndState(ChickenAI ai)
@@ -59,6 +64,20 @@ public sealed class ExitCoop() : BokkoState("ExitCoop")
         ai.Stats.slowDownDistance = Pace.SlowDownDistance;
         ai.Stats.maxDstToBeAtLocation = Pace.ArrivalDistance;
         ai.Movement.SetMinArriveSpeed(Pace.MinArriveSpeed);
+    }
+
+    /// <summary>The bokko is still in the doorway, so any spot but one ahead would take it through a wall.</summary>
+    private static void HeadAwayFromCoop(ChickenAI ai)
+    {
+        var outwards = ai.Movement.OffsetToTarget.Flat;
+        for (var draws = 0; draws < MostDraws; draws++)
+        {
+            ai.Movement.MoveWanderTargetToRandomLocation();
+            var way = ai.Movement.OffsetToTarget.Flat;
+            if (Vector3.Angle(outwards, way) < WidestTurn && way.Length() > 2f * ArrivalDistance)
+                break;
+        }
+        ai.RequestPath();
     }
 
     private static void AppearBesideCoop(ChickenAI ai)

@@ -9,6 +9,9 @@ public sealed class FollowChicken() : BokkoState("FollowChicken")
     /// <summary>A follower this near a leader who rests, rests too.</summary>
     private const float Alongside = 1.3f;
 
+    /// <summary>So does one this near its target, where a wall keeps that target away from the leader.</summary>
+    private const float NearlyThere = 0.35f;
+
     /// <summary>How likely a follower is to go its own way after each wait, in percent.</summary>
     private const float ChanceToPart = 40f;
 
@@ -101,7 +104,7 @@ public sealed class FollowChicken() : BokkoState("FollowChicken")
     /// <summary>The follower's target shifts with every step that it takes, so it would shuffle on the spot.</summary>
     private static bool IsBesideRestingLeader(ChickenAI ai) =>
         ai.buddyChicken.OrNull() is { IsStandingStill: true } leader
-        && Vector3.Distance(leader.Transform.Position, ai.Transform.Position) < Alongside;
+        && (Vector3.Distance(leader.Transform.Position, ai.Transform.Position) < Alongside || ai.Movement.OffsetToTarget.Length() < NearlyThere);
 
     private static void Follow(ChickenAI ai)
     {
