@@ -87,6 +87,7 @@ public sealed partial class WumpleGameController
     /// <summary>An event takes over the yes/no question, so nothing may be left waiting for its answer.</summary>
     private void PutDownEverything()
     {
+        Find.First<BokkoInfoPanel>()?.AbandonRehome();
         if (constructionHandler.constructingFromShop)
             constructionHandler.OnConfirmDeny(false);
         OnEggShopClosed();

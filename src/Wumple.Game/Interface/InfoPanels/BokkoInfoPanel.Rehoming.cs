@@ -23,6 +23,13 @@ public sealed partial class BokkoInfoPanel
 
     public void CancelRehome() => OnFinishRehome();
 
+    /// <summary>Ends re-homing without showing the bokko again, for something else is taking the screen.</summary>
+    public void AbandonRehome()
+    {
+        if (rehomingBokko)
+            EndRehome();
+    }
+
     /// <returns>Whether the click is used up, as every one is while re-homing.</returns>
     public bool OnObjectClicked(SceneObject objectHit)
     {

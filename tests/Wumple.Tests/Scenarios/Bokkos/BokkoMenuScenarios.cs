@@ -106,6 +106,42 @@ public sealed class BokkoMenuScenarios
     }
 
     [Fact]
+    public void An_event_that_is_accepted_in_the_middle_of_rehoming_calls_it_off()
+    {
+        using var game = new TestGame(new() { Farm = TwoCoops, Developer = true });
+        game.Player.UseDeveloperPanel("Pumpkin Smash");
+        game.Player.PickBokko(Flock[0]);
+        game.Player.Click("Re-home");
+
+        WumpleGameController.Current.PlayerBegunEvent();
+        game.Player.Settle();
+
+        Assert.False(game.Player.Sees("Choose a new home"));
+        game.Player.Click("Stop");
+        Assert.False(WumpleGameController.Current.eventActive);
+    }
+
+    [Fact]
+    public void A_legend_shows_its_own_model_and_gift_and_cannot_be_sent_away()
+    {
+        var legend = new LegendaryBokko
+        {
+            objectArrayIndex = 0,
+            prefabIndex = 2,
+            objectName = "Henrietta",
+            rarity = Chicken.ChickenRarity.Legendary,
+        };
+        using var game = TestGame.Load(TwoCoops with { Amend = save => save with { legendaryBokkos = [legend] } });
+
+        game.Player.PickBokko(Flock[0]);
+        game.Player.PickBokko(AIManager.activeLegendary[0]);
+
+        Assert.True(Find.Required<ChickenMenuSelectedBokkoHolder>().legendaryBokkos[2].IsActive);
+        Assert.True(game.Player.Sees("Max Happiness"));
+        Assert.False(game.Player.CanClick("Remove") || game.Player.CanClick("Re-home"));
+    }
+
+    [Fact]
     public void Rehoming_into_the_selected_coop_does_not_pick_the_coop_up()
     {
         using var game = TestGame.Load(TwoCoops);

@@ -104,7 +104,10 @@ public sealed class FollowChicken() : BokkoState("FollowChicken")
     /// <summary>The follower's target shifts with every step that it takes, so it would shuffle on the spot.</summary>
     private static bool IsBesideRestingLeader(ChickenAI ai) =>
         ai.buddyChicken.OrNull() is { IsStandingStill: true } leader
-        && (Vector3.Distance(leader.Transform.Position, ai.Transform.Position) < Alongside || ai.Movement.OffsetToTarget.Length() < NearlyThere);
+        && (
+            Vector3.Distance(leader.Transform.Position, ai.Transform.Position) < Alongside
+            || ai.Movement.OffsetToTarget.Length() < NearlyThere
+        );
 
     private static void Follow(ChickenAI ai)
     {
