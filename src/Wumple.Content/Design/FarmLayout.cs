@@ -7,7 +7,7 @@ public static class FarmLayout
 
     public const int Level1Cost = 1_000;
     public const int Level2Cost = 25_000;
-    public const int Level3Cost = 8_000_000;
+    public const int Level3Cost = 11_000_000;
 
     /// <summary>
     /// The bounds reach this many half-widths above the ground, for flight, and as far below it. Pumpkins pop up within
