@@ -118,8 +118,12 @@ public sealed class ConstructionScenarios
 
         game.RunUntil(() => !InteractionPointManager.Current.hasMore);
 
+        // A pool is checked only after its first dive, and a podium keeps no places of its own.
         Assert.Empty(
-            Farm.inScene.Where(building => building.myHelpers is [{ AvailablePoints: [] }, ..])
+            Farm.inScene.Where(building =>
+                    building.myHelpers
+                        is [{ AvailablePoints: [] } and not (PoolInteractionHelper or PodiumInteractionHelper), ..]
+                )
                 .Select(building => building.thisBuilding.Name)
         );
     }
