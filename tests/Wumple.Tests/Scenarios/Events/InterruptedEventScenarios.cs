@@ -2,7 +2,6 @@ using Wumple.Content.Scenes;
 using Wumple.Game.Core;
 using Wumple.Game.Farm;
 using Wumple.Game.Simulation;
-using Wumple.Workbench;
 
 namespace Wumple.Tests.Scenarios;
 

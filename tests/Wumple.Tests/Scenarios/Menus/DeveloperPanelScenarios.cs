@@ -5,7 +5,7 @@ using Wumple.Workbench;
 
 namespace Wumple.Tests.Scenarios;
 
-public sealed class DeveloperPanelTests
+public sealed class DeveloperPanelScenarios
 {
     [Fact]
     public void Both_showcases_play_and_lead_back_to_a_working_menu()

@@ -1,4 +1,3 @@
-using Wumple.Engine.Graphics;
 using Wumple.Engine.Input;
 using Wumple.Game.Core;
 using Wumple.Game.Farm;

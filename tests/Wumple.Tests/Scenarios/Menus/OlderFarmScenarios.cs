@@ -6,7 +6,7 @@ using Wumple.Game.Simulation;
 
 namespace Wumple.Tests.Scenarios;
 
-public sealed class OlderFarmTests
+public sealed class OlderFarmScenarios
 {
     private const string FileName = "SaveData.xml";
 

@@ -5,7 +5,7 @@ using Wumple.Workbench;
 
 namespace Wumple.Tests.Scenarios;
 
-public class HatchInterruptionTests
+public sealed class InterruptedHatchScenarios
 {
     private const int TapsToHatch = 4;
 

@@ -5,7 +5,7 @@ using Wumple.Workbench;
 
 namespace Wumple.Tests.Scenarios;
 
-public class FarmScreenFitTests
+public sealed class ScreenFitScenarios
 {
     [Theory]
     [InlineData(1024, 600)]

@@ -7,7 +7,7 @@ using Wumple.Workbench;
 
 namespace Wumple.Tests.Scenarios;
 
-public class RingTests
+public sealed class RingScenarios
 {
     private static GameController Farm => GameController.Current;
 

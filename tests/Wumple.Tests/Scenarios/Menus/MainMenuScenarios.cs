@@ -6,7 +6,7 @@ using Wumple.Workbench;
 
 namespace Wumple.Tests.Scenarios;
 
-public sealed class MainMenuTests
+public sealed class MainMenuScenarios
 {
     [Fact]
     public void Each_slot_keeps_its_own_farm_and_leaving_for_the_menu_does_not_save()

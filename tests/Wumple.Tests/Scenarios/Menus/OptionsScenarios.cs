@@ -5,7 +5,7 @@ using Wumple.Workbench;
 
 namespace Wumple.Tests.Scenarios;
 
-public sealed class OptionsScreenTests
+public sealed class OptionsScenarios
 {
     [Fact]
     public void Every_option_takes_effect_and_is_kept_across_a_relaunch()

@@ -6,7 +6,7 @@ using Wumple.Workbench;
 
 namespace Wumple.Tests.Scenarios;
 
-public class ShoppingTests
+public sealed class ShoppingScenarios
 {
     private static GameController Farm => GameController.Current;
 
