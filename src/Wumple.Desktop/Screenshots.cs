@@ -2,7 +2,6 @@ using Silk.NET.OpenGL;
 using SkiaSharp;
 using Wumple.Desktop.Platform;
 using Wumple.Desktop.Rendering;
-using Wumple.Engine.Graphics;
 
 namespace Wumple.Desktop;
 
@@ -51,9 +50,6 @@ public sealed class Screenshots : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.AsSpan());
     }
-
-    /// <summary>A model's portrait, at least so many pixels wide. The image stays this object's.</summary>
-    public SKImage Portrait(ModelSprite sprite, int pixels) => _renderer.Portraits.Of(sprite, pixels);
 
     public void Dispose()
     {

@@ -30,7 +30,6 @@ public static class Icons
     public static SvgSprite Lock { get; } = Picture();
     public static SvgSprite Clock { get; } = Picture();
     public static SvgSprite Sun { get; } = Picture();
-    public static SvgSprite Moon { get; } = Picture();
     public static SvgSprite Rain { get; } = Picture();
     public static SvgSprite Alert { get; } = Picture();
     public static SvgSprite Fact { get; } = Picture();
@@ -47,7 +46,6 @@ public static class Icons
     public static SvgSprite Trophy { get; } = Picture();
     public static SvgSprite Stamp { get; } = Picture();
     public static SvgSprite Crown { get; } = Picture();
-    public static SvgSprite Hand { get; } = Picture();
     public static SvgSprite Fence { get; } = Picture();
     public static SvgSprite Sparkle { get; } = Picture();
     public static SvgSprite Fox { get; } = Picture();
@@ -65,8 +63,6 @@ public static class Icons
 
     public static SvgSprite Tick { get; } = Glyph();
     public static SvgSprite Cross { get; } = Glyph();
-    public static SvgSprite Plus { get; } = Glyph();
-    public static SvgSprite Minus { get; } = Glyph();
     public static SvgSprite Left { get; } = Glyph();
     public static SvgSprite Right { get; } = Glyph();
     public static SvgSprite Up { get; } = Glyph();

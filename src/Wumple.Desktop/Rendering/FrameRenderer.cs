@@ -30,8 +30,6 @@ internal sealed class FrameRenderer : IDisposable
         _painter = new(_world.Portraits.Of);
     }
 
-    public Portraits Portraits => _world.Portraits;
-
     public FrameCounts Counts => _world.Counts;
 
     /// <summary>Draws the running world, as large as its screen, to a framebuffer that has a stencil.</summary>

@@ -32,8 +32,6 @@ public sealed partial class Animator : Component
     public AnimatorStateInfo GetCurrentState(int layer = 0) =>
         new(_layers[layer].State.Name, _layers[layer].State.Tag, _layers[layer].NormalizedTime);
 
-    public float GetLayerWeight(int layer) => HasLayer(layer) ? _layers[layer].Weight : 0f;
-
     /// <summary>A layer that the controller lacks is ignored.</summary>
     public void SetLayerWeight(int layer, float weight)
     {

@@ -4,7 +4,5 @@ namespace Wumple.Engine.Animation;
 /// <param name="NormalizedTime">How many lengths of the clip have been played; it goes on counting past 1.</param>
 public readonly record struct AnimatorStateInfo(string Name, string Tag, float NormalizedTime)
 {
-    public bool IsName(string name) => Name == name;
-
     public bool IsTag(string tag) => Tag == tag;
 }

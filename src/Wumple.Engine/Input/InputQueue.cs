@@ -50,9 +50,6 @@ public sealed class InputQueue
     /// <summary>Notches turned this frame, away from the player being positive, until something takes them.</summary>
     public float Wheel { get; private set; }
 
-    /// <summary>Whether events still wait for a later frame.</summary>
-    public bool HasBacklog => _events.Count > 0 || _waitingWheel != 0f || _pendingPinch != 0f;
-
     public bool IsHeld(Key key) => _heldKeys.Contains(key);
 
     public void MoveMouse(Vector2 position)

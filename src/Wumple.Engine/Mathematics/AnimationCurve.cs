@@ -10,8 +10,6 @@ public sealed class AnimationCurve(params Keyframe[] keys)
 
     public bool HasKeys => keys.Length > 0;
 
-    public static AnimationCurve Constant(float value) => new(new Keyframe(0f, value));
-
     /// <summary>Straight lines from point to point.</summary>
     public static AnimationCurve Linear(params (float Time, float Value)[] points) =>
         new([

@@ -51,14 +51,6 @@ public static class Rotations
         public static Quaternion LerpClamped(Quaternion from, Quaternion to, float t) =>
             Quaternion.Lerp(from, to, Scalar.Clamp01(t)).Normalized;
 
-        public static float Angle(Quaternion a, Quaternion b) =>
-            2f * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1f)) * Scalar.RadiansToDegrees;
-
-        public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
-            Quaternion.Angle(from, to) is > 0f and var angle
-                ? Quaternion.SlerpClamped(from, to, maxDegrees / angle)
-                : to;
-
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
 
         /// <summary>This rotation at unit length; the all-zero value counts as no rotation.</summary>

@@ -62,9 +62,6 @@ public abstract class Component : WorldObject
 
     public void StopAllRoutines() => RoutineGeneration++;
 
-    /// <summary>Takes this component alone off its object at the end of the frame.</summary>
-    public void DestroyComponent() => World.Current.Destructions.Add(this, delay: 0f);
-
     public override string ToString() => $"{GetType().Name} on '{SceneObject?.Name}'";
 
     internal void AttachTo(SceneObject owner)

@@ -3,10 +3,10 @@ namespace Wumple.Engine.Scenes;
 /// <summary>Holds what was told to go until the end of the frame in which its time is up.</summary>
 internal sealed class DestructionQueue
 {
-    private readonly PriorityQueue<WorldObject, (double Time, long Order)> _doomed = new();
+    private readonly PriorityQueue<SceneObject, (double Time, long Order)> _doomed = new();
     private long _added;
 
-    public void Add(WorldObject target, float delay) =>
+    public void Add(SceneObject target, float delay) =>
         _doomed.Enqueue(target, (World.Current.Clock.Elapsed + delay, _added++));
 
     public void Flush()
@@ -14,15 +14,7 @@ internal sealed class DestructionQueue
         while (_doomed.TryPeek(out var target, out var due) && due.Time <= World.Current.Clock.Elapsed)
         {
             _doomed.Dequeue();
-            if (target is SceneObject sceneObject)
-            {
-                sceneObject.DestroyNow();
-            }
-            else if (target is Component component)
-            {
-                component.Finish();
-                component.SceneObject.Remove(component);
-            }
+            target.DestroyNow();
         }
     }
 }

@@ -29,9 +29,6 @@ public static class Find
     /// <summary>The first object of that name, active or not.</summary>
     public static SceneObject? Named(string name) => Objects().FirstOrDefault(found => found.Name == name);
 
-    /// <summary>Every active object with that tag.</summary>
-    public static SceneObject[] Tagged(string tag) => [.. Objects().Where(found => found.IsActive && found.Tag == tag)];
-
     /// <summary>Every object of every scene, parents first.</summary>
     public static IEnumerable<SceneObject> Objects() =>
         World.Current.Scenes.All.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree());

@@ -81,8 +81,6 @@ public sealed partial class SceneObject
         Transform.Detach();
     }
 
-    internal void Remove(Component component) => _components.Remove(component);
-
     private bool ShouldBeActive => Scene is not null && ActiveSelf && Transform.Parent?.SceneObject.IsActive != false;
 
     private void MoveTo(Scene scene)

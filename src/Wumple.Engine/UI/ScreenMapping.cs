@@ -13,12 +13,6 @@ public readonly record struct ScreenMapping(Vector3 X, Vector3 Y, Vector3 Origin
             new(localToScreen.M41, localToScreen.M42, localToScreen.M44)
         );
 
-    public Vector2 ToScreen(Vector2 local)
-    {
-        var point = Homogeneous(local);
-        return point.XY / point.Z;
-    }
-
     /// <summary>Not finite when the plane is seen edge on.</summary>
     public Vector2 ToLocal(Vector2 screen)
     {

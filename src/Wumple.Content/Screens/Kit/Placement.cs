@@ -44,10 +44,6 @@ public static class Placement
         public T AlongBottom(float? height = null, Insets margin = default) =>
             Along(piece.At(Alignment.Bottom, 0f, margin.Bottom), Axis.Horizontal, height, margin);
 
-        /// <summary>Spans the parent's height at its left.</summary>
-        public T AlongLeft(float? width = null, Insets margin = default) =>
-            Along(piece.At(Alignment.Left, margin.Left), Axis.Vertical, width, margin);
-
         /// <summary>Spans the parent's height at its right.</summary>
         public T AlongRight(float? width = null, Insets margin = default) =>
             Along(piece.At(Alignment.Right, margin.Right), Axis.Vertical, width, margin);

@@ -1,5 +1,3 @@
-using Wumple.Engine.Input;
-
 namespace Wumple.Game.Core;
 
 /// <summary>Turns touches into presses, clicks, drags and a pinch, for two pointers.</summary>

@@ -1,5 +1,4 @@
 using Wumple.Content.Models;
-using Wumple.Tests.Support;
 
 namespace Wumple.Tests.Content.Animations;
 

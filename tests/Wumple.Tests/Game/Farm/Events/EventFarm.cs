@@ -1,5 +1,4 @@
 using Wumple.Engine.Animation;
-using Wumple.Engine.Graphics;
 using Wumple.Engine.Physics;
 using Wumple.Game;
 using Wumple.Game.Core;
