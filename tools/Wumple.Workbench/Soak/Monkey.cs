@@ -15,6 +15,7 @@ public sealed class Monkey(GameRun game, int seed)
         "Cancel",
         "No",
         "Keep it",
+        "Stay",
         "Back",
         "Decline",
         "Hooray!",

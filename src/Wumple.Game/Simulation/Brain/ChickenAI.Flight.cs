@@ -105,6 +105,13 @@ public partial class ChickenAI
         if (IsIn(EnterFarm.instance))
             return false;
 
+        // Paddling from spot to spot covers little ground, and is no jam.
+        if (!isFlying && MyAnim.IsOn(AgentAnimation.Swim))
+        {
+            RestartStuckCheck();
+            return true;
+        }
+
         var wasStuck = isStuck;
         if (CheckStuck())
         {

@@ -16,11 +16,13 @@ public sealed class PlayInPond() : BuildingActivity("PlayInPond", AIInteractionE
             return;
         }
 
-        ai.ReachActionTarget();
+        if (ai.ReachActionTarget())
+            ai.StopMovement();
         if (!ai.WaitedLongEnough())
             return;
 
         ai.changeState = false;
+        ai.ResumeMovement();
         ai.ContinueAction();
     }
 

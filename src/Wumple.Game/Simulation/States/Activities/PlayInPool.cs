@@ -32,7 +32,7 @@ public sealed class PlayInPool() : BuildingActivity("PlayInPool", AIInteractionE
         if (point.ParentPoint is { } next)
             ClimbTo(ai, point, next);
         else if (ai.IsRiding)
-            ai.EndPoolJump();
+            SplashDown(ai);
         else
             Swim(ai);
     }
@@ -65,9 +65,16 @@ public sealed class PlayInPool() : BuildingActivity("PlayInPool", AIInteractionE
         ai.BeginPoolJump();
         carrier.beingUsed = true;
         ai.currentPoint = next;
+        ai.TargetObject(next.SceneObject);
         if (next.SceneObject.Name.Contains(JumpPointName) && ai.CurrentInteractionHelper is PoolInteractionHelper pool)
             pool.moveSpeed = FlappingCarrierSpeed;
         ai.ResetTimer();
+    }
+
+    private static void SplashDown(ChickenAI ai)
+    {
+        ai.StopTargeting();
+        ai.EndPoolJump();
     }
 
     private static void Swim(ChickenAI ai)
