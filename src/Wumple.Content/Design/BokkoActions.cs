@@ -34,11 +34,20 @@ public static class BokkoActions
     private static ChickenAction At(BuildingActivity activity, float percent) =>
         Entry(activity, percent, activity.typeNeeded);
 
+    private static Actiontype TypeOf(AIInteractionEnum needs) =>
+        needs switch
+        {
+            AIInteractionEnum.Food or AIInteractionEnum.Drink or AIInteractionEnum.Coop => Actiontype.Survive,
+            AIInteractionEnum.None => Actiontype.Interaction,
+            _ => Actiontype.Fun,
+        };
+
     private static ChickenAction Entry(IState state, float percent, AIInteractionEnum needs = AIInteractionEnum.None) =>
         new()
         {
             variables = new ActionVariables
             {
+                type = TypeOf(needs),
                 name = state.NameID,
                 chanceToHappen = percent,
                 objectReaquired = needs,

@@ -26,7 +26,7 @@ public static class Preferences
 
     public static void SetFlag(string key, bool value) => Current.Set(key, value ? 1 : 0);
 
-    /// <summary>Writes any changes now. A failure is logged, and the values hold until the game ends.</summary>
+    /// <summary>Writes any changes now. A failure is logged, and the next save tries them again.</summary>
     public static void Save() => Current.Save();
 
     /// <summary>The wait keeps a dragged slider from writing the file every frame.</summary>
@@ -42,6 +42,7 @@ public static class Preferences
         private const int LargestFile = 1 << 20;
 
         private readonly string _path = Path.Combine(Application.DataFolder, FileName);
+        private bool _hasUnsaved;
 
         public Store() => Values = Read();
 
@@ -54,12 +55,13 @@ public static class Preferences
             if (!double.IsFinite(value) || (Values.TryGetValue(key, out var old) && old == value))
                 return;
             Values[key] = value;
+            _hasUnsaved = true;
             SaveAt ??= Time.RealSeconds + SaveDelay;
         }
 
         public void Save()
         {
-            if (SaveAt is null)
+            if (!_hasUnsaved)
                 return;
             SaveAt = null;
 
@@ -75,6 +77,7 @@ public static class Preferences
             try
             {
                 WholeFile.Replace(_path, bytes.ToArray());
+                _hasUnsaved = false;
             }
             catch (IOException failure)
             {

@@ -21,6 +21,10 @@ public record struct AudioConditions(
         && (ambientType == AmbientType.None || ambientType == other.ambientType)
         && (sfxType == SFXType.None || sfxType == other.sfxType);
 
+    /// <summary>Whether a sound that stops others ends this one. Two pieces of music clash whatever their occasions.</summary>
+    public readonly bool GivesWayTo(AudioConditions other) =>
+        Covers(other) || (typeOfClip == AudioType.Music && other.typeOfClip == AudioType.Music);
+
     public readonly bool Equals(AudioConditions other) =>
         (typeOfClip, playAt, ambientType, sfxType)
         == (other.typeOfClip, other.playAt, other.ambientType, other.sfxType);

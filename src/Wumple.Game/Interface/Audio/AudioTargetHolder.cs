@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wumple.Game.Interface;
 
 /// <summary>
@@ -62,7 +64,7 @@ public sealed class AudioTargetHolder
     public void OnNewTarget(Collider other)
     {
         if (other.SceneObject.Tag == tagToLookFor)
-            targets.Add(new(other.Transform, DistanceTo(other), other));
+            targets.Add(new(other.Transform, TargetVariables.NotMeasured, other));
     }
 
     /// <returns>Whether a collection was opened or closed.</returns>
@@ -117,9 +119,18 @@ public sealed class AudioTargetHolder
         Vector3.Distance(audioCollctionCollider!.Transform.Position, target.Transform.Position)
         - target.Bounds.Extents.Length();
 
+    /// <summary>What was destroyed since it was collected is dropped.</summary>
+    private void UpdateTargetDistances(List<TargetVariables> found)
+    {
+        found.RemoveAll(static target => target.targetCollider == null);
+        foreach (ref var target in CollectionsMarshal.AsSpan(found))
+            target.SetDistance(DistanceTo(target.targetCollider));
+    }
+
     /// <summary>Chooses the nearest of what was collected.</summary>
     private void UpdateTransforms()
     {
+        UpdateTargetDistances(targets);
         targets.Sort(static (a, b) => a.targetDistance.CompareTo(b.targetDistance));
         ResetTargets();
 
@@ -187,9 +198,12 @@ public sealed class AudioTargetHolder
     }
 
     /// <summary>An object that a collection found.</summary>
-    private readonly record struct TargetVariables(
-        Transform targetTransform,
-        float targetDistance,
-        Collider targetCollider
-    );
+    public record struct TargetVariables(Transform targetTransform, float targetDistance, Collider targetCollider)
+    {
+        public const float NotMeasured = -1f;
+
+        public void SetDistance(float dst) => targetDistance = dst;
+
+        public void SetTarget(Transform target) => targetTransform = target;
+    }
 }

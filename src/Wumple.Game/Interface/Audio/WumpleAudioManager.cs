@@ -36,7 +36,7 @@ public sealed partial class WumpleAudioManager : Component
     public AudioSourceHolder[] audioSources { get; private set; } = [];
 
     /// <summary>Plays a clip of the first group that matches. What the request leaves open matches anything.</summary>
-    /// <param name="disableOthers">Stops at once the sounds whose conditions cover the new one's.</param>
+    /// <param name="disableOthers">Stops at once the sounds that must give way to the new one.</param>
     /// <returns>The clip drawn, even if it found no source; an empty holder when no group matches.</returns>
     public AudioClipHolder OnPlayClip(
         AudioType type,
@@ -226,7 +226,7 @@ public sealed partial class WumpleAudioManager : Component
                 && holder.currentClip == clip
             )
                 isPlaying = true;
-            else if (disableOthers && holder.currentClip.audioConditions.Covers(clip.audioConditions))
+            else if (disableOthers && holder.currentClip.audioConditions.GivesWayTo(clip.audioConditions))
                 holder.OnStop(forceStop: true);
 
             if (!holder.currentlyInUse)

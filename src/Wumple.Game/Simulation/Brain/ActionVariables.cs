@@ -3,6 +3,8 @@ namespace Wumple.Game.Simulation;
 /// <summary>What an action starts, what it needs and how likely it is.</summary>
 public struct ActionVariables
 {
+    public Actiontype type;
+
     /// <summary>A bokko whose favourite this is chooses the action more often.</summary>
     public AIInteractionEnum objectReaquired;
 

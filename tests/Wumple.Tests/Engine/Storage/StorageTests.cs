@@ -19,6 +19,22 @@ public sealed class StorageTests
         );
     }
 
+    [Fact]
+    public void Preferences_that_could_not_be_written_are_tried_again_by_the_next_save()
+    {
+        using var world = new TestWorld();
+        var path = Path.Combine(world.DataFolder, Preferences.FileName);
+        var obstacle = Directory.CreateDirectory(path + WholeFile.UnfinishedEnding);
+        Preferences.SetInt("two", 2);
+        Preferences.Save();
+
+        obstacle.Delete();
+        Preferences.Save();
+        world.Relaunch();
+
+        Assert.Equal(2, Preferences.GetInt("two"));
+    }
+
     [Theory]
     [InlineData("{\"volume\": 0.")]
     [InlineData("[1, 2]")]

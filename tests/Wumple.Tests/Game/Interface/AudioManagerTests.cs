@@ -32,6 +32,7 @@ public sealed class AudioManagerTests : IDisposable
                     Group("night", new(AudioType.Music, PlayAt.Night)),
                     Group("menu", new(AudioType.Music, PlayAt.MainMenu, loop: true)),
                     Group("tutorial", new(AudioType.Music, PlayAt.Tutorial, loop: true)),
+                    Group("smash", new(AudioType.Music, PlayAt.PumpkinSmash)),
                     Group("click", new(AudioType.SFX, sfxType: SFXType.UIClick)),
                     Group("water", Water),
                 ],
@@ -71,6 +72,17 @@ public sealed class AudioManagerTests : IDisposable
         _audio.OnPlayClip(type, time, AmbientType.None, SFXType.None);
 
         Assert.Equal(clip, Playing.SingleOrDefault()?.currentClip.audioClip?.Name);
+    }
+
+    [Fact]
+    public void An_events_music_silences_the_nights_music_and_nothing_else()
+    {
+        Sounds.PlayMusic(PlayAt.Night, fadeTime: 1f);
+        Sounds.PlayAmbience(AmbientType.FountainWaterfall);
+
+        Sounds.PlayMusic(PlayAt.PumpkinSmash, disableOthers: true);
+
+        Assert.Equal(["smash", "water"], Playing.Select(holder => holder.currentClip.audioClip!.Name).Order());
     }
 
     [Fact]

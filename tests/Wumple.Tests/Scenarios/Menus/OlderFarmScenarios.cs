@@ -125,6 +125,8 @@ public sealed class OlderFarmScenarios
                 {Bokko(60, "Sunny", "Golden", inCoop: false)}
               </chickenData>
               <currentCashData>777</currentCashData><farmBoundsLevel>1</farmBoundsLevel>
+              <tutorialSections><SectionStorage><completedSection>false</completedSection><reachedStep>2</reachedStep></SectionStorage></tutorialSections>
+              <avaliableNamesArray><string>Pip</string><string /></avaliableNamesArray>
               <farmName>Old Acre</farmName><timeOfSave>{savedAt.ToBinary()}</timeOfSave><totalEggsSold>40</totalEggsSold>
               <missionSaves>{MissionRecords()}</missionSaves>
               <totalDays>6</totalDays><completedMissions>1</completedMissions><HatsCollected>8</HatsCollected>

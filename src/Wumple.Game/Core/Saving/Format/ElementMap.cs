@@ -20,6 +20,8 @@ internal abstract class ElementMap
         return float.IsFinite(value) ? value : throw new InvalidDataException("It holds a number that is not finite.");
     }
 
+    public static string? Text(ElementMap xml, string? value) => xml.Content(value!, text => text, XmlText.Legal);
+
     public int Value(string name, int value) => Child(name, value, Int);
 
     public float Value(string name, float value) => Child(name, value, Float);
@@ -30,8 +32,7 @@ internal abstract class ElementMap
     public bool Value(string name, bool value) =>
         Child(name, value, static (xml, value) => xml.Content(value, XmlConvert.ToBoolean, XmlConvert.ToString));
 
-    public string? Value(string name, string? value) =>
-        Child(name, value, static (xml, value) => xml.Content(value!, text => text, XmlText.Legal));
+    public string? Value(string name, string? value) => Child(name, value, Text);
 
     /// <summary>An enumeration value, by its member's name.</summary>
     public T Member<T>(string name, T value)

@@ -17,17 +17,24 @@ public static class OldSaveFormat
             incubatingEggs = xml.List<Egg?>("incubatingEggs", "Egg", null, SaveFormat.IncubatingEgg),
             chickenData = xml.List<ChickenSave?>("chickenData", "ChickenSave", null, Bokko),
             currentCashData = xml.Value("currentCashData", 0L),
+            chickenNormalAmountData = xml.Value("chickenNormalAmountData", 0),
+            chickenRareAmountData = xml.Value("chickenRareAmountData", 0),
+            chickenGoldenAmountData = xml.Value("chickenGoldenAmountData", 0),
             farmBoundsLevel = xml.Value("farmBoundsLevel", 0),
+            tutorialSections = xml.List<SectionStorage?>("tutorialSections", "SectionStorage", null, Section),
+            avaliableNamesArray = xml.List<string?>("avaliableNamesArray", "string", null, ElementMap.Text),
             alertSaves = xml.List<AlertSave?>("alertSaves", "AlertSave", null, SaveFormat.Alert),
             farmName = xml.Value("farmName", null),
             timeOfSave = xml.Value("timeOfSave", 0L),
             totalEggsSold = xml.Value("totalEggsSold", 0),
+            totalMaxUpgrades = xml.Value("totalMaxUpgrades", 0),
             missionSaves = xml.List<MissionSave?>("missionSaves", "MissionSave", null, SaveFormat.Mission),
             totalDays = xml.Value("totalDays", 0),
             currentWeather = xml.Value("currentWeather", 0),
             currentForecast = xml.Member("currentForecast", WeatherProperties.Forecast.Clear),
             completedMissions = xml.Value("completedMissions", 0),
             totalPumpkinSmashScore = xml.Value("totalPumpkinSmashScore", 0),
+            lastPumpkinSmashScore = xml.Value("lastPumpkinSmashScore", 0),
             halloween_GhostsDestroyed = xml.Value("halloween_GhostsDestroyed", 0),
             HatsCollected = xml.Value("HatsCollected", 0),
             coinsCollected = xml.Value("coinsCollected", 0),
@@ -47,6 +54,9 @@ public static class OldSaveFormat
             Position = Point(xml, "Position"),
             Rotation = Point(xml, "Rotation"),
         };
+
+    private static SectionStorage Section(ElementMap xml, SectionStorage? _) =>
+        new() { completedSection = xml.Value("completedSection", false), reachedStep = xml.Value("reachedStep", 0) };
 
     private static GivesSave Give(ElementMap xml, GivesSave? _) =>
         new()

@@ -28,7 +28,17 @@ public sealed class AudioManager : Component
     /// <summary>The shortest and the longest pause between clucks, in seconds.</summary>
     public Vector2 BokkoPerformerTimes;
 
+    public float CurrentBokkoTimer;
     public List<Transform> BokkoTransforms = [];
+    public Transform? selectedBokkoTransform;
+
+    public bool fadeOutAmbient;
+
+    /// <summary>Seconds that the ambience takes to fade.</summary>
+    public float fadeTime;
+    public float fadeFromVol;
+
+    public WumpleCameraManager? camManager;
 
     public static AudioManager? instance
     {

@@ -7,6 +7,12 @@ public sealed class JukeBox() : BuildingActivity("JukeBox", AIInteractionEnum.Ju
 
     public static readonly JukeBox instance = new();
 
+    public override void StartState(ChickenAI ai)
+    {
+        ai.DisableAnimation(AgentAnimation.Dance);
+        base.StartState(ai);
+    }
+
     public override void TickState(ChickenAI ai)
     {
         if (ai.AtWantedLocation() && SettleIn(ai))
@@ -25,9 +31,5 @@ public sealed class JukeBox() : BuildingActivity("JukeBox", AIInteractionEnum.Ju
         base.EndState(ai);
     }
 
-    protected override void OnSetOff(ChickenAI ai)
-    {
-        ai.DisableAnimation(AgentAnimation.Dance);
-        ai._timeToWait = SongSeconds;
-    }
+    protected override void OnSetOff(ChickenAI ai) => ai._timeToWait = SongSeconds;
 }
