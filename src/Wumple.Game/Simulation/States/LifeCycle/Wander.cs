@@ -23,7 +23,7 @@ public sealed class Wander() : BokkoState("Wander")
         ai._timeToWait = Patience;
 
         // A draw beyond the fence leaves the target as it is, and the last one may be a perch high in the air.
-        ai.AimAt(ai.Transform.Position.Flat);
+        ai.Movement.MoveWanderTargetToLocation(ai.Transform.Position.Flat, useGrid: true);
         NewPos(ai);
     }
 
