@@ -47,8 +47,6 @@ public static class Icons
     public static SvgSprite Stamp { get; } = Picture();
     public static SvgSprite Crown { get; } = Picture();
     public static SvgSprite Fence { get; } = Picture();
-    public static SvgSprite Sparkle { get; } = Picture();
-    public static SvgSprite Fox { get; } = Picture();
     public static SvgSprite Happy { get; } = Picture();
     public static SvgSprite Content { get; } = Picture();
     public static SvgSprite Sad { get; } = Picture();
@@ -65,7 +63,6 @@ public static class Icons
     public static SvgSprite Cross { get; } = Glyph();
     public static SvgSprite Left { get; } = Glyph();
     public static SvgSprite Right { get; } = Glyph();
-    public static SvgSprite Up { get; } = Glyph();
     public static SvgSprite Down { get; } = Glyph();
     public static SvgSprite Back { get; } = Glyph();
     public static SvgSprite Play { get; } = Glyph();
@@ -77,7 +74,6 @@ public static class Icons
     public static SvgSprite Refill { get; } = Glyph();
     public static SvgSprite Collect { get; } = Glyph();
     public static SvgSprite Sort { get; } = Glyph();
-    public static SvgSprite Menu { get; } = Glyph();
     public static SvgSprite Options { get; } = Glyph();
     public static SvgSprite Camera { get; } = Glyph();
     public static SvgSprite Save { get; } = Glyph();
@@ -87,7 +83,6 @@ public static class Icons
     public static SvgSprite Speaker { get; } = Glyph();
     public static SvgSprite Screen { get; } = Glyph();
     public static SvgSprite Pencil { get; } = Glyph();
-    public static SvgSprite Eye { get; } = Glyph();
     public static SvgSprite Tail { get; } = Glyph();
 
     /// <summary>Shows nothing, for an image whose picture comes later.</summary>

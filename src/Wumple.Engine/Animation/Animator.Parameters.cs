@@ -28,23 +28,15 @@ public sealed partial class Animator
 
     public void SetBool(int hash, bool value) => SetFloat(hash, value ? 1f : 0f);
 
-    public int GetInteger(string name) => GetInteger(Hash(name));
-
     public int GetInteger(int hash) => (int)GetFloat(hash);
 
     public void SetInteger(string name, int value) => SetFloat(name, value);
-
-    public void SetInteger(int hash, int value) => SetFloat(hash, value);
 
     public void SetTrigger(string name) => SetBool(name, true);
 
     public void SetTrigger(int hash) => SetBool(hash, true);
 
     public void ResetTrigger(string name) => SetBool(name, false);
-
-    public void ResetTrigger(int hash) => SetBool(hash, false);
-
-    public float GetFloat(string name) => GetFloat(Hash(name));
 
     public float GetFloat(int hash) => Controller.SlotOf(hash) is >= 0 and var slot ? _parameters[slot] : 0f;
 

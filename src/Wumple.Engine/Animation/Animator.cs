@@ -23,9 +23,6 @@ public sealed partial class Animator : Component
 
     public AnimatorController Controller { get; }
 
-    /// <summary>How fast every layer plays; 0 freezes them.</summary>
-    public float Speed { get; set; } = 1f;
-
     /// <summary>A moment from 0 to 1 that is well apart from those of the animators made just before and after.</summary>
     internal double Stagger => CreationOrder * GoldenRatio % 1d;
 
@@ -37,13 +34,6 @@ public sealed partial class Animator : Component
     {
         if (HasLayer(layer))
             _layers[layer].Weight = Scalar.Clamp01(weight);
-    }
-
-    /// <summary>Jumps to a moment of a state and shows it at once. This also poses a tree outside the world.</summary>
-    public void Play(string state, float normalizedTime = 0f, int layer = 0)
-    {
-        _layers[layer].Play(state, normalizedTime);
-        ShowPose();
     }
 
     internal static void StepAll(ComponentRegistry components)
@@ -76,7 +66,7 @@ public sealed partial class Animator : Component
     {
         // An event may switch this very animator off.
         for (var i = 0; i < _layers.Length && IsRunning; i++)
-            _layers[i].Advance(Time.Delta * MathF.Max(Speed, 0f));
+            _layers[i].Advance(Time.Delta);
         if (IsRunning)
             ShowPose();
     }

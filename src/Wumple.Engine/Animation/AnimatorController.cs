@@ -10,15 +10,13 @@ public sealed class AnimatorController
 
     internal AnimatorController(AnimatorLayer[] layers, string[] parts, string[] parameters, float[] defaults)
     {
-        (Layers, Parts, Parameters, Defaults) = (layers, parts, parameters, defaults);
+        (Layers, Parts, Defaults) = (layers, parts, defaults);
         _hashes = [.. parameters.Select(Animator.Hash)];
 
         var clips = layers.SelectMany(layer => layer.States).SelectMany(state => state.Clips).ToList();
         SwitchedParts = [.. clips.SelectMany(clip => clip.SwitchParts).Distinct()];
         PosedTriples = [.. clips.SelectMany(clip => clip.PoseChannels).Select(channel => channel / 3 * 3).Distinct()];
     }
-
-    public IReadOnlyList<string> Parameters { get; }
 
     /// <summary>The names of the objects that the clips act on.</summary>
     public IReadOnlyList<string> Parts { get; }

@@ -6,8 +6,6 @@ internal readonly record struct Condition(Condition.Test Kind, string? Parameter
     public enum Test
     {
         Equal,
-        Above,
-        Below,
         Trigger,
         Past,
     }
@@ -19,7 +17,6 @@ internal readonly record struct Condition(Condition.Test Kind, string? Parameter
         Kind switch
         {
             Test.Equal => parameters[Slot] == Value,
-            Test.Below => parameters[Slot] < Value,
             Test.Past => normalizedTime >= Value,
             _ => parameters[Slot] > Value,
         };

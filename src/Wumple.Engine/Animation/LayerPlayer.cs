@@ -38,12 +38,6 @@ internal sealed class LayerPlayer
 
     public void Restart() => Begin(_layer.States[0], fade: 0f);
 
-    public void Play(string name, float normalizedTime)
-    {
-        Enter(_layer.Find(name) ?? throw new ArgumentException($"There is no state '{name}'.", nameof(name)), fade: 0f);
-        _time = normalizedTime;
-    }
-
     /// <summary>Transitions come before time, so that whoever watches a state always sees it reach its end.</summary>
     public void Advance(float seconds)
     {

@@ -23,12 +23,6 @@ public sealed class When
 
     public static When Is(string parameter, int value) => new(new Condition(Condition.Test.Equal, parameter, value));
 
-    public static When Above(string parameter, float value) =>
-        new(new Condition(Condition.Test.Above, parameter, value));
-
-    public static When Below(string parameter, float value) =>
-        new(new Condition(Condition.Test.Below, parameter, value));
-
     /// <summary>So many lengths of the state's clip have been played.</summary>
     public static When Past(float normalizedTime) => new(new Condition(Condition.Test.Past, null, normalizedTime));
 }

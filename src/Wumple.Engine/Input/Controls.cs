@@ -10,9 +10,6 @@ public static class Controls
 
     public static bool WasPressed(MouseButton button) => PhaseOf(button) == TouchPhase.Began;
 
-    public static bool IsHeld(MouseButton button) =>
-        PhaseOf(button) is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;
-
     public static bool WasReleased(MouseButton button) => PhaseOf(button) is TouchPhase.Ended or TouchPhase.Canceled;
 
     public static bool WasPressed(Key key) => World.Current.Input.Keystrokes.Contains(new Keystroke(key));

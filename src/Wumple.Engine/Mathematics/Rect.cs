@@ -18,7 +18,4 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
         var min = Vector2.Max(Min, other.Min);
         return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
-
-    public bool Overlaps(Rect other) =>
-        Min.X < other.Max.X && Max.X > other.Min.X && Min.Y < other.Max.Y && Max.Y > other.Min.Y;
 }

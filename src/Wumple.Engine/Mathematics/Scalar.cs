@@ -43,10 +43,6 @@ public static class Scalar
         return turn > 180f ? turn - 360f : turn;
     }
 
-    /// <summary>Equal within a millionth of the larger value.</summary>
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
-
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 

@@ -63,8 +63,6 @@ public abstract class Collider : Component
 
     public bool Ignores(Collider other) => _ignored?.Contains(other) == true;
 
-    public Vector3 ClosestPoint(Vector3 point) => MeasureShape().ClosestPoint(point);
-
     internal abstract Shape MeasureShape();
 
     internal void MarkStale() => _physics?.MarkStale(this);

@@ -4,6 +4,4 @@ namespace Wumple.Engine.Physics;
 public readonly record struct RaycastHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
 {
     public SceneObject SceneObject => Collider.SceneObject;
-
-    public Transform Transform => Collider.Transform;
 }

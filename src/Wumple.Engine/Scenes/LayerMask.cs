@@ -3,7 +3,6 @@ namespace Wumple.Engine.Scenes;
 /// <summary>A set of the 32 layers, one bit each.</summary>
 public readonly record struct LayerMask(int Bits)
 {
-    public static LayerMask None => new(0);
     public static LayerMask All => new(~0);
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)
@@ -15,8 +14,6 @@ public readonly record struct LayerMask(int Bits)
     }
 
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
-
-    public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
 
     public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
 

@@ -17,6 +17,4 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(0f, condition);
 
     public static Wait For(SceneOperation operation) => Until(() => operation.IsDone);
-
-    public static Wait For(Routine routine) => Until(() => routine.IsDone);
 }

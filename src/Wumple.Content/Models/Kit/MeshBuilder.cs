@@ -29,9 +29,6 @@ public sealed partial class MeshBuilder(int seed = 1)
     /// <summary>Gives each triangle a flat shade of its own, as foliage and stone have.</summary>
     public MeshBuilder Faceted() => With(_brush with { IsFaceted = true });
 
-    /// <summary>Shades round shapes as round, which is how a builder starts.</summary>
-    public MeshBuilder Smooth() => With(_brush with { IsFaceted = false });
-
     /// <summary>How much a material's colour dyes the shapes, from 0 to 1. It starts at 1.</summary>
     public MeshBuilder Tint(float share) => With(_brush with { Tint = share });
 

@@ -60,7 +60,6 @@ public sealed class Countryside
         Root.AddChild(LawnWeeds.Sow(halfWidth));
         Root.AddChild("Meadow").WithMesh(Grounds.Meadow[halfWidth], castsShadow: false);
         Root.AddChild("Lane", at: new(0, 0, -halfWidth)).WithMesh(Grounds.Lane, castsShadow: false);
-        Gate = Root.AddChild("Gateway", at: new(0, 0, -halfWidth)).Transform;
         if (fenced)
             RaiseFence(Root.AddChild("Fence"));
 
@@ -69,9 +68,6 @@ public sealed class Countryside
     }
 
     public SceneObject Root { get; } = new("Countryside");
-
-    /// <summary>On the ground in the middle of the gateway.</summary>
-    public Transform Gate { get; }
 
     /// <summary>Where to write the farm's name: <see cref="Fences.NameSize"/> large, read from outside the gate.</summary>
     public Transform? NameAnchor { get; private set; }

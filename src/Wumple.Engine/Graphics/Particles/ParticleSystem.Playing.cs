@@ -34,13 +34,12 @@ public sealed partial class ParticleSystem
         {
             ref readonly var mote = ref _motes[index];
             var age = mote.Age / mote.Lifetime;
-            var color = EndColor is { } end ? Color.Lerp(mote.Color, end, age) : mote.Color;
             var isLocal = Space == Space.Self;
             return new(
                 isLocal ? Transform.TransformPoint(mote.Position) : mote.Position,
                 isLocal ? Transform.TransformDirection(mote.Velocity) : mote.Velocity,
                 mote.Size * (SizeOverLife?.Evaluate(age) ?? 1f) * (isLocal ? Scale : 1f),
-                color.WithAlpha(color.A * (AlphaOverLife?.Evaluate(age) ?? 1f)),
+                mote.Color.WithAlpha(mote.Color.A * (AlphaOverLife?.Evaluate(age) ?? 1f)),
                 mote.Angle,
                 mote.Axis
             );
@@ -54,9 +53,6 @@ public sealed partial class ParticleSystem
 
     /// <summary>Ends the emission here and below; the particles live out their lives.</summary>
     public void Stop() => ForTree(Transform, static system => system.IsEmitting = false);
-
-    /// <summary>Removes every particle here and below.</summary>
-    public void Clear() => ForTree(Transform, static system => system.Count = 0);
 
     protected override void OnCreate() => _dice = new((ulong)World.Current.Settings.Seed << 32 ^ (ulong)CreationOrder);
 

@@ -64,9 +64,6 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Each particle takes one of these at birth.</summary>
     public Color[] Colors { get; init; } = [Color.White];
 
-    /// <summary>The colour that particles turn to as they age, if any.</summary>
-    public Color? EndColor { get; init; }
-
     /// <summary>Multiplies the size, from birth at 0 to death at 1.</summary>
     public AnimationCurve? SizeOverLife { get; init; }
 

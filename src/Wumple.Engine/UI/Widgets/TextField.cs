@@ -16,8 +16,6 @@ public sealed class TextField : Component, IPointerClickHandler, ILayout
     private double _blinkStart;
     private bool _wasShown;
 
-    public event Action<string>? ValueChanged;
-
     /// <summary>Raised with the text when the editing ends, in whatever way.</summary>
     public event Action<string>? EditEnded;
 
@@ -151,13 +149,10 @@ public sealed class TextField : Component, IPointerClickHandler, ILayout
 
     private void Change(string text, int caret)
     {
-        var isNew = text != _text;
         Label.Text = _text = text;
         _caret = caret;
         if (SceneObject?.IsActive == true)
             MoveCaret(caret);
-        if (isNew)
-            ValueChanged?.Invoke(text);
     }
 
     private void MoveCaret(int index) => (_caret, _blinkStart) = (index, Time.RealSeconds);
