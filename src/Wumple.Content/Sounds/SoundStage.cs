@@ -6,7 +6,7 @@ public static class SoundStage
     /// <summary>The tag of buildings that sound of running water.</summary>
     public const string WaterTag = "Water";
 
-    private static readonly MixerGroup MusicBus = new("Music", 0.5f);
+    private static readonly MixerGroup MusicBus = new("Music", 0.8f);
     private static readonly MixerGroup AmbienceBus = new("Ambience", 0.6f);
     private static readonly MixerGroup FlockBus = new("Flock", 0.55f);
     private static readonly MixerGroup EffectsBus = new("Effects", 0.9f);

@@ -2,7 +2,7 @@ using Wumple.Game.Core;
 using Wumple.Game.Simulation;
 using Wumple.Workbench;
 
-namespace Wumple.Tests.Scenarios;
+namespace Wumple.Tests.Scenarios.Bokkos;
 
 public sealed class PastimeScenarios
 {
