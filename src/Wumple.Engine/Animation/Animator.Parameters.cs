@@ -28,8 +28,6 @@ public sealed partial class Animator
 
     public void SetBool(int hash, bool value) => SetFloat(hash, value ? 1f : 0f);
 
-    public int GetInteger(int hash) => (int)GetFloat(hash);
-
     public void SetInteger(string name, int value) => SetFloat(name, value);
 
     public void SetTrigger(string name) => SetBool(name, true);

@@ -11,7 +11,7 @@ public sealed partial class Script(GameRun game, TextWriter output) : IDisposabl
     public const string Commands = """
             wait SECONDS      click "TEXT"      click X Y        drag X Y X Y     turn X Y X Y
             point X Y         wheel NOTCHES     type "TEXT"      key NAME         texts
-            shot FILE.png     record FILE.wav   close
+            shot FILE.png     record FILE.wav   guides           close
         """;
 
     private Screenshots? _screenshots;
@@ -67,6 +67,7 @@ public sealed partial class Script(GameRun game, TextWriter output) : IDisposabl
             ["shot", var path] => () => (_screenshots ??= new()).Save(path),
             ["record", var path] => () =>
                 _recorder ??= new SceneObject("Recorder").Spawn().Add(new Recorder(path, output)),
+            ["guides"] => () => GuideLines.AreShown = !GuideLines.AreShown,
             ["close"] => game.World.QuitNow,
             _ => throw new PlayException($"Unknown command: {string.Join(' ', words)}"),
         };
