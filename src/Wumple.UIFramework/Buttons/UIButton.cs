@@ -22,6 +22,9 @@ public class UIButton : Component, IPointerDownHandler, IPointerClickHandler
 
     public OrvaneUIHandler uiHandler { get; private set; } = null!;
 
+    /// <summary>Opening or closing a window is all that it does, so the lock leaves it with nothing to show.</summary>
+    protected virtual bool TogglesWindow => false;
+
     public virtual void OnPointerDown(PointerEvent eventData)
     {
         uiHandler.OnButtonressedDown(this);
@@ -31,7 +34,10 @@ public class UIButton : Component, IPointerDownHandler, IPointerClickHandler
     public virtual void OnPointerClick(PointerEvent eventData)
     {
         uiHandler.OnButtonClick(this);
+        var refusedBefore = uiHandler.refusedRequests;
         PointerClick(eventData);
+        if (TogglesWindow && uiHandler.refusedRequests > refusedBefore)
+            uiHandler.OnButtonRefused();
     }
 
     /// <summary>The interface does not send buttons their releases; this is for callers that have one.</summary>

@@ -9,6 +9,8 @@ public class UIWindowButton : UIButton
     /// <summary>The panel, item or tab to open the window for; -1 for none.</summary>
     public int panelIndex = -1;
 
+    protected override bool TogglesWindow => true;
+
     public override void PointerClick(PointerEvent eventData)
     {
         var window = toOpen.OrNull() ?? UIContext;

@@ -73,6 +73,9 @@ public partial class OrvaneUIHandler
         AnimateButton(button, [], PressTime, defaultButtonPress);
     }
 
+    /// <summary>The lock kept a button from opening or closing its window.</summary>
+    public virtual void OnButtonRefused() { }
+
     /// <summary>Starts or ends a button's pulse.</summary>
     public void ScaleButton(UIButton button, bool scale)
     {

@@ -33,6 +33,9 @@ public partial class OrvaneUIHandler : Component
 
     public OrvaneTransitionManager uiTransitionManager { get; private set; } = null!;
 
+    /// <summary>How many requests the lock has turned away.</summary>
+    public int refusedRequests { get; private set; }
+
     public bool windowOpen => currentWindowSteps.Count > 0;
 
     /// <summary>Returns the window's index.</summary>
@@ -52,7 +55,10 @@ public partial class OrvaneUIHandler : Component
     public void OnOpenWidow(int windowIndex)
     {
         if (lockUI && windowIndex != allowedWindowOpen)
+        {
+            refusedRequests++;
             return;
+        }
 
         var window = UIWindows[windowIndex];
         if (window.isConcurrentWindow)

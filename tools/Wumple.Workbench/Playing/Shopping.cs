@@ -35,7 +35,7 @@ public static class Shopping
             player.Drag(handle, handle + Player.OnScreen(ground) - Player.OnScreen(held.Transform.Position));
         }
 
-        /// <summary>Buys a building and closes the shop again. The ring must be clear of the shop where it is placed.</summary>
+        /// <summary>Buys a building and closes the shop again.</summary>
         public void Buy(string building, Vector3 at)
         {
             player.PickFromShop(building);

@@ -6,11 +6,12 @@ public static class ConstructionSite
     /// <summary>About a bokko's girth: a point is free when one could stand on it.</summary>
     private const float ProbeRadius = 0.22f;
 
+    /// <summary>A pale mint, since a true green is lost on the lawn.</summary>
     private static readonly Material Fits = new()
     {
-        Color = Color.Hex(0x96FF9C),
-        Wash = 0.4f,
-        Glow = 0.25f,
+        Color = Color.Hex(0xD8FFE8),
+        Wash = 0.5f,
+        Glow = 0.4f,
     };
 
     private static readonly Material DoesNotFit = new()

@@ -10,7 +10,9 @@ public static class FarmScreens
         var buildingShop = ShopScreens.Buildings(infoPanel);
         var eggShop = ShopScreens.Eggs(infoPanel);
         var farmPanel = FarmPanelScreen.Build();
-        handler.infoRing = RingScreen.Build(infoPanel, eggShop);
+        var ring = RingScreen.Build(infoPanel, eggShop);
+        ring.covers.AddRange([infoPanel, buildingShop.itemSlot, buildingShop.shopDefaultPanel!]);
+        handler.infoRing = ring;
 
         stage.Hud.Holding(EggButtons.Build());
         HudScreen.AddTo(stage, buildingShop, eggShop, farmPanel);

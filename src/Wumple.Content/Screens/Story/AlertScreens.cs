@@ -31,7 +31,7 @@ public static class AlertScreens
         return Ui.Make("Alert Bar", bar).Fill().Holding(icons);
     }
 
-    public static WumpleAlertPanel Panel()
+    public static WumpleAlertPanel Panel(InfoPanel infoPanel)
     {
         var title = Ui.TitleTab("").At(Alignment.TopLeft, 18f, -28f);
         var accept = Ui.Button(new ConfirmDenyButton { confirm = true }, "Okey Dokey!", height: 52f).Named("Continue");
@@ -40,7 +40,6 @@ public static class AlertScreens
         var card = Ui.Card()
             .AsColumn(padding: new(Look.Margin, 42f, Look.Margin, 22f))
             .Width(520f)
-            .At(Alignment.TopLeft, Look.Margin + BarWidth + IconGap, Top + 28f)
             .Over(title)
             .Holding(
                 Ui.Body().Keep(out var text),
@@ -59,8 +58,15 @@ public static class AlertScreens
             declineButton = decline.SceneObject,
         }
             .Popping(card)
-            .Named("Alert Panel");
+            .Named("Alert Panel")
+            .With(new AlertSeat(card, infoPanel, new(Look.Margin + BarWidth + IconGap, Top + 28f)))
+            .With(new FadedWhile(() => IsUpstaged(infoPanel.uiHandler)));
     }
+
+    /// <summary>An alert waits out of sight during a hatch, and behind any window but a shop, which leaves it room.</summary>
+    private static bool IsUpstaged(OrvaneUIHandler windows) =>
+        WumpleGameController.instance is { inHatchSequence: true }
+        || windows.currentWindowSteps is [{ IsShowing: true } and not ShopManager, ..];
 
     private static SceneObject Icon() =>
         Ui.Pressable(new AlertIconButton(), Shapes.RoundButton, Palette.Info)

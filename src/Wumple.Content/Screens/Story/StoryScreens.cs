@@ -18,12 +18,9 @@ public static class StoryScreens
         stage.Hud.Holding(AlertScreens.IconBar());
 
         stage.Handler.tutorialPanel = TutorialScreen.Panel(out stage.Handler.farmNameInput);
-        stage.FarmWindows.Holding(
-            AlertScreens.Panel(),
-            stage.Handler.tutorialPanel,
-            TutorialScreen.EdgePointer(),
-            missions,
-            tipBook
-        );
+        var ring = (InfoRingUI)stage.Handler.infoRing;
+        var alert = AlertScreens.Panel(ring.infoPanel);
+        ring.covers.InsertRange(0, [alert, stage.Handler.tutorialPanel]);
+        stage.FarmWindows.Holding(alert, stage.Handler.tutorialPanel, TutorialScreen.EdgePointer(), missions, tipBook);
     }
 }

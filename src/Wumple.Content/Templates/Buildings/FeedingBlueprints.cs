@@ -111,7 +111,8 @@ internal static class FeedingBlueprints
 
     private static BuildingBuilder Draining(this BuildingBuilder building, Vector3 size, SvgSprite resource)
     {
-        building.Building.AlertCanvas = building.Root.AddChild(BuildingBubbles.Empty(resource, size.Y + 0.4f));
+        var bubble = BuildingBubbles.Empty(building.Building, resource, size.Y + 0.4f);
+        building.Building.AlertCanvas = building.Root.AddChild(bubble);
         return building.Body(size);
     }
 

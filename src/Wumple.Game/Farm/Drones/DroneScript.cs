@@ -66,6 +66,9 @@ public sealed class DroneScript : Component
 
     private static float Now => TimeOfDay.TotalTimeInSeconds;
 
+    /// <summary>Coming down on the building, or hovering there.</summary>
+    public bool IsOver(BuildingInScene building) => currentTarget == building && _leg is Leg.Descending or Leg.Hovering;
+
     /// <summary>Takes off if it has somewhere to go and is not on its way, so it is safe to call at any time.</summary>
     public void BeginFlyUp()
     {

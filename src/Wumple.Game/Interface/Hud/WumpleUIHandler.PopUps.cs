@@ -51,6 +51,13 @@ public sealed partial class WumpleUIHandler
         _clickAlertEnds = Time.Now + clickAlertSeconds;
     }
 
+    public override void OnButtonRefused() =>
+        OpenClickAlert(
+            WumpleTutorialManager.InTutorial ? "One step at a time! Follow the guide first."
+            : WumpleGameController.instance is { inIncubatorSequence: true } ? "Close the egg shop first."
+            : "Finish what you are doing first."
+        );
+
     private static Vector2 KeptOnScreen(Transform bubble, Vector2 wanted)
     {
         var extent = (bubble as RectTransform)?.Rect ?? default;

@@ -72,6 +72,8 @@ public sealed partial class InfoRingUI
             return;
 
         screenRect = FrameOf(currentObjectCollider.Bounds, game.cameraManager.Camera);
+        if (!isEggBuy && !isBokko)
+            screenRect = InReach(screenRect);
         if (debugRectTransform != null)
             Place(debugRectTransform, screenRect.Center, screenRect.Size / canvas.ScaleFactor);
 

@@ -24,9 +24,10 @@ public static class BuildingBubbles
         .FromAny(When.Trigger("Pop"), fade: 0f)
         .To("Hidden", When.Finished, fade: 0f);
 
-    /// <summary>A feeder or drinker has run dry. Switched off.</summary>
-    public static SceneObject Empty(SvgSprite resource, float height) =>
-        Bubble("Empty Alert", resource, height, Ui.Badge().At(Alignment.TopRight, 2f, -6f));
+    /// <summary>A feeder or drinker has run dry. Switched off. It makes way for a drone, which hovers just there.</summary>
+    public static SceneObject Empty(BuildingInScene building, SvgSprite resource, float height) =>
+        Bubble("Empty Alert", resource, height, Ui.Badge().At(Alignment.TopRight, 2f, -6f))
+            .With(new FadedWhile(() => HasDroneOver(building)));
 
     /// <summary>An egg waits to be cracked. Switched off.</summary>
     public static SceneObject EggReady(float height) =>
@@ -40,6 +41,17 @@ public static class BuildingBubbles
             .With(new OpacityGroup { Opacity = 0f })
             .Holding(Ui.Icon(Icons.Coin, 54f), amount = Ui.Outlined("0", 48f).Tinted(Palette.Gold));
         return Billboard("Income", height).Holding(takings).With(animator = new Animator(Rising)).SceneObject;
+    }
+
+    private static bool HasDroneOver(BuildingInScene building)
+    {
+        foreach (var drone in DroneManager.drones)
+        {
+            if (drone.IsOver(building))
+                return true;
+        }
+
+        return false;
     }
 
     private static SceneObject Bubble(string name, SvgSprite picture, float height, Component mark) =>

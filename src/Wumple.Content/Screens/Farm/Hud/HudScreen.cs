@@ -9,6 +9,9 @@ internal static class HudScreen
     /// <summary>From the top of the screen to the first place that is clear of the counters.</summary>
     public const float Clearance = 108f;
 
+    /// <summary>From the right of the screen to the first place that is clear of the buttons.</summary>
+    public const float SideClearance = 170f;
+
     private const float ResourceWidth = 112f;
 
     /// <summary>Another window would close the welcome, whose answer alone ends the hatch.</summary>

@@ -27,6 +27,13 @@ internal static class InfoPanelScreen
     {
         var group = Ui.Column(10f).Named("For Sale");
         panel.shopInfoEmpty = group.SceneObject;
+        var note = Ui.Text("", Look.Small, bold: true);
+        var locked = Ui.Well()
+            .AsColumn(padding: new(62f, 12f, 12f, 12f))
+            .Holding(note)
+            .Over(Ui.Icon(Icons.Lock, 40f).At(Alignment.Left, 12f))
+            .Hidden();
+        group.Holding(locked).With(new LockNote(panel, locked, note));
         panel.giveTextFields = Section(group, "Gives");
         panel.requirementTextFields = Section(group, "Needs");
         return group;

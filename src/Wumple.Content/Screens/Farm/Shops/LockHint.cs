@@ -16,18 +16,6 @@ internal sealed class LockHint(TextLabel hint) : Component
             return;
 
         _shownRow = _tile.objectID;
-        hint.Text = LevelThatOpens(_shownRow, farm) switch
-        {
-            // The player counts levels from 1.
-            > 0 and var level => $"Farm Level {level + 1}",
-            _ when CatalogueRows.UnlockedByTutorial.Contains(_shownRow) => "Not yet",
-            _ => "Mission prize",
-        };
+        hint.Text = Unlocking.Of(_shownRow, farm).Brief;
     }
-
-    /// <summary>An egg opens at the level of its row's number.</summary>
-    private static int LevelThatOpens(int row, GameController farm) =>
-        WumpleItemDatabase.Instance.GetObject(row) is WumpleBuilding building
-            ? farm.BaseBuildings[building.buildingID].RequiredFarmLevel
-            : row;
 }

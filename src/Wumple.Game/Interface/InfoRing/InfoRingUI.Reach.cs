@@ -1,0 +1,74 @@
+namespace Wumple.Game.Interface;
+
+// Keeps a building's buttons where they can be clicked, wherever the building is.
+public sealed partial class InfoRingUI
+{
+    /// <summary>How far the buttons and their words stand out from the frame, in canvas units.</summary>
+    public Insets overhang;
+
+    /// <summary>What the gauge adds to that on the right.</summary>
+    public float gaugeOverhang;
+
+    /// <summary>The edges of the screen that belong to the HUD.</summary>
+    public Insets hudEdges;
+
+    /// <summary>Windows that are drawn over the ring, and that it steps out from under.</summary>
+    public readonly List<UIWindow> covers = [];
+
+    private static Rect OnScreen(RectTransform part) =>
+        new(part.Position.XY + part.Rect.Min * part.WorldScale.XY, part.Rect.Size * part.WorldScale.XY);
+
+    private static Rect HeldIn(Rect room, Rect ring) =>
+        ring with
+        {
+            Min = Vector2.Max(room.Min, Vector2.Min(ring.Min, room.Max - ring.Size)),
+        };
+
+    /// <summary>Takes the shortest way out that stays in the room, if there is one.</summary>
+    private static Rect OutFromUnder(Rect cover, Rect ring, Rect room)
+    {
+        if (!ring.Overlaps(cover))
+            return ring;
+
+        var (best, shortest) = (ring, float.MaxValue);
+        var (before, after) = (cover.Min - ring.Size, cover.Max);
+        ReadOnlySpan<Vector2> corners =
+        [
+            new(before.X, ring.Min.Y),
+            new(after.X, ring.Min.Y),
+            new(ring.Min.X, before.Y),
+            new(ring.Min.X, after.Y),
+        ];
+        foreach (var corner in corners)
+        {
+            var (moved, way) = (ring with { Min = corner }, Vector2.Distance(corner, ring.Min));
+            if (way < shortest && HeldIn(room, moved) == moved)
+                (best, shortest) = (moved, way);
+        }
+
+        return best;
+    }
+
+    private Rect InReach(Rect frame)
+    {
+        var scale = canvas.ScaleFactor;
+        var right = overhang.Right + (sideBarObject.ActiveSelf ? gaugeOverhang : 0f);
+        var below = new Vector2(overhang.Left, overhang.Bottom) * scale;
+        var room = Rect.Between(
+            new Vector2(hudEdges.Left, hudEdges.Bottom) * scale,
+            Application.ScreenSize - new Vector2(hudEdges.Right, hudEdges.Top) * scale
+        );
+
+        var ring = HeldIn(room, Rect.Between(frame.Min - below, frame.Max + new Vector2(right, overhang.Top) * scale));
+        foreach (var window in covers)
+        {
+            if (window.IsShowing && window.AnimatableTargets[0].target is { } body)
+                ring = OutFromUnder(OnScreen(body), ring, room);
+        }
+
+        return frame with
+        {
+            Min = ring.Min + below,
+        };
+    }
+}

@@ -1,0 +1,80 @@
+using Wumple.Game.Core;
+using Wumple.Game.Progression;
+using Wumple.Workbench;
+
+namespace Wumple.Tests.Scenarios;
+
+/// <summary>What the player is asked to click can be clicked, and what cannot be had says why.</summary>
+public sealed class ReachScenarios
+{
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    [InlineData(-1, -1)]
+    public void A_ghosts_ring_stays_in_reach_at_the_edges_and_beside_the_shop_and_the_guide(int x, int y)
+    {
+        using var game = new TestGame();
+        var (player, screen) = (game.Player, game.World.ScreenSize);
+        game.MeetTheGuide();
+        player.Click("Starter Coop");
+        player.Wheel(6);
+        game.Run(1f);
+
+        player.Drag(ScreenSearch.Locate("Move")!.Value, screen / 2f + new Vector2(x, y) * screen * 0.48f);
+        game.Run(0.5f);
+
+        Assert.All(["Place", "Cancel", "Move", "Turn"], button => Assert.True(player.CanClick(button), button));
+    }
+
+    [Fact]
+    public void A_button_that_the_tutorial_has_locked_says_so_and_one_that_works_does_not()
+    {
+        const string refusal = "One step at a time! Follow the guide first.";
+        using var game = new TestGame();
+        game.OpenFarm();
+        game.Player.Click("Next");
+        Assert.False(game.Player.Sees(refusal));
+
+        game.Player.Click("Missions");
+        game.Run(0.3f);
+        Assert.True(game.Player.Sees(refusal));
+    }
+
+    [Fact]
+    public void An_alert_leaves_the_info_panel_free_and_waits_behind_a_window()
+    {
+        using var game = TestGame.Load(Farms.Starter with { TimeAway = TimeSpan.FromHours(1), Seasoned = true });
+        var player = game.Player;
+        player.Click("Nest Incubator");
+        player.Click("Upgrade");
+        player.Click("Alert Icon");
+        game.Run(0.5f);
+        Assert.True(player.CanClick("Okey Dokey!") && player.CanClick("Close Details") && player.CanClick("Level up"));
+
+        player.Click("Farm");
+        game.Run(0.5f);
+        Assert.False(player.CanClick("Okey Dokey!"));
+        player.Click("Close");
+        player.Click("Okey Dokey!");
+    }
+
+    [Fact]
+    public void A_locked_building_names_the_level_or_the_mission_that_opens_it()
+    {
+        using var game = TestGame.Load(Farms.Bare);
+        game.Player.OpenShop(BuildingCategory.Fun);
+        var shelf = Find.All<ShopManager>().Single(shop => shop.isBuildingShop).itemSlot;
+
+        Assert.True(Describes("Climbing Frame", "Opens at farm level 2. Buy land in the Farm window."));
+        Assert.True(Describes("Fun Park", "The prize for a level 2 mission. A full dozen: keep 12 bokkos."));
+
+        bool Describes(string building, string note)
+        {
+            shelf.Open(WumpleItemDatabase.Instance.RowNamedIn(building)!.objectID);
+            game.Run(0.5f);
+            return game.Player.Sees(note);
+        }
+    }
+}
