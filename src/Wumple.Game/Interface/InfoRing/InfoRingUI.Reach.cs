@@ -27,7 +27,7 @@ public sealed partial class InfoRingUI
     /// <summary>Takes the shortest way out that stays in the room, if there is one.</summary>
     private static Rect OutFromUnder(Rect cover, Rect ring, Rect room)
     {
-        if (!ring.Overlaps(cover))
+        if (ring.Within(cover) is { Width: 0f } or { Height: 0f })
             return ring;
 
         var (best, shortest) = (ring, float.MaxValue);
