@@ -10,6 +10,7 @@ const string Usage = $"""
     soak [--seed N] [--seeds N] [--minutes N] [--threads N]       random play, looking for faults
     bench [--draw]                                                speed and memory on the full farm
     life [--farm NAME] [--seed N] [--minutes N] [--log]           what the bokkos do when left alone
+    saves [--kills N] [--mutations N] [--seed N] [--threads N] [--small-disk DIR]     saves under duress
     """;
 
 try
@@ -23,6 +24,7 @@ try
         "soak" => SoakCommand.Run(arguments),
         "bench" => BenchCommand.Run(arguments),
         "life" => LifeCommand.Run(arguments),
+        "saves" => SavesCommand.Run(arguments),
         _ => throw new PlayException(Usage),
     };
 }

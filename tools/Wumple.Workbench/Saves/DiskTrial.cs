@@ -1,0 +1,62 @@
+namespace Wumple.Workbench;
+
+/// <summary>Has the file system itself refuse a save.</summary>
+public static class DiskTrial
+{
+    /// <summary>In bytes. It keeps a slip of the finger from filling a disk that matters.</summary>
+    private const long LargestDisk = 64 << 20;
+
+    /// <param name="disk">A folder on a file system of a few megabytes, which is filled to the brim.</param>
+    public static string Fill(string disk)
+    {
+        if (new DriveInfo(disk).TotalSize > LargestDisk)
+            throw new PlayException($"'{disk}' is on too large a disk to fill.");
+
+        using var folder = new ScratchFolder(disk);
+        var ballast = Path.Combine(folder.Path, "ballast");
+
+        // A save gets under way in the room that is left, and runs out halfway.
+        const int RoomLeft = 8 << 10;
+        return Refuse(
+            folder.Path,
+            block: () => File.WriteAllBytes(ballast, new byte[new DriveInfo(disk).AvailableFreeSpace - RoomLeft]),
+            unblock: () => File.Delete(ballast)
+        );
+    }
+
+    public static string Lock()
+    {
+        if (OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess)
+            return "not tried, as permissions would not stop this user";
+
+        using var scratch = new ScratchFolder();
+        var folder = new DirectoryInfo(scratch.Path);
+        return Refuse(
+            folder.FullName,
+            block: () => folder.Attributes |= FileAttributes.ReadOnly,
+            unblock: () => folder.Attributes &= ~FileAttributes.ReadOnly
+        );
+    }
+
+    private static string Refuse(string folder, Action block, Action unblock)
+    {
+        using var game = new GameRun(new() { DataFolder = folder, Farm = Farms.Cosy with { Seasoned = true } });
+        var path = SaveFolder.PathOf(1);
+        var earlier = File.ReadAllBytes(path);
+
+        block();
+        try
+        {
+            game.RunUntil(() => game.Player.Sees(WumpleSaveLoader.CouldNotSave), seconds: 70f);
+            if (!File.ReadAllBytes(path).SequenceEqual(earlier))
+                throw new PlayException("A refused save changed the earlier file.");
+        }
+        finally
+        {
+            unblock();
+        }
+
+        game.RunUntil(() => !File.ReadAllBytes(path).SequenceEqual(earlier), seconds: 70f);
+        return "the player is told, the file is intact and saving resumes";
+    }
+}

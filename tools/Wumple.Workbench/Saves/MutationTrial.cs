@@ -1,0 +1,52 @@
+namespace Wumple.Workbench;
+
+/// <summary>Opens a mutated save. It must play, and save again, or be shown as damaged and be left as it is.</summary>
+public static class MutationTrial
+{
+    private const float SecondsOfPlay = 12f;
+
+    /// <returns>What became of the file.</returns>
+    public static string Run(SampleSaves samples, int seed)
+    {
+        var isOlder = seed % 3 == 0;
+        var mutation = Mutation.Of(isOlder ? samples.Older : samples.Current, new Random(seed));
+        try
+        {
+            return $"{(isOlder ? "older" : "current")} format, {Open(mutation.Bytes, isOlder)}";
+        }
+        catch (Exception fault)
+        {
+            throw new PlayException($"Mutation {seed}, {mutation.Description}: {fault}");
+        }
+    }
+
+    private static string Open(byte[] bytes, bool isOlder)
+    {
+        using var folder = new ScratchFolder();
+        var path = Path.Combine(folder.Path, isOlder ? "SaveData.xml" : "WumpleSaveDataSlot1.xml");
+        File.WriteAllBytes(path, bytes);
+
+        using var game = new GameRun(new() { DataFolder = folder.Path });
+        if (isOlder)
+            game.Player.Click("Convert");
+        game.Player.Click("Slot 1");
+        if (!game.Player.Sees(WumpleSaveLoader.DamagedName))
+            return Play(game);
+
+        game.Relaunch();
+        return File.ReadAllBytes(path).SequenceEqual(bytes)
+            ? "shown as damaged and unchanged"
+            : throw new PlayException("The damaged file was changed.");
+    }
+
+    private static string Play(GameRun game)
+    {
+        game.RunUntil(() => game.IsOnFarm);
+        game.FastForward(SecondsOfPlay);
+        if (string.Join('\n', Audit.Findings()) is { Length: > 0 } findings)
+            throw new PlayException(findings);
+        if (WumpleSaveLoader.SaveNow() == SaveOutcome.Failed || game.Errors.ToString() != "")
+            throw new PlayException($"It played, but not without trouble. {game.Errors}");
+        return WumpleSaveLoader.newGame ? "begun anew, as it records no tutorial" : "played";
+    }
+}
