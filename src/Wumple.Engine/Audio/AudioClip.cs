@@ -6,7 +6,10 @@ namespace Wumple.Engine.Audio;
 /// </summary>
 public sealed class AudioClip
 {
-    private readonly Lazy<Task<float[]>> _samples;
+    /// <summary>The sample that stands for 1. Samples are kept in 16 bits, which halves what the music takes.</summary>
+    public const float FullScale = short.MaxValue;
+
+    private readonly Lazy<Task<short[]>> _samples;
 
     /// <param name="length">In seconds.</param>
     /// <param name="channels">1, or 2 for samples that alternate left and right.</param>
@@ -14,7 +17,7 @@ public sealed class AudioClip
     public AudioClip(string name, float length, int channels, Func<float[]> render)
     {
         (Name, Length, Channels) = (name, length, channels);
-        _samples = new(() => Task.Run(render));
+        _samples = new(() => Task.Run(() => Array.ConvertAll(render(), Quantized)));
     }
 
     public string Name { get; }
@@ -25,7 +28,9 @@ public sealed class AudioClip
     public int Channels { get; }
 
     /// <summary>Starts making the samples, unless that has begun.</summary>
-    public Task<float[]> Prepare() => _samples.Value;
+    public Task<short[]> Prepare() => _samples.Value;
 
     public override string ToString() => Name;
+
+    private static short Quantized(float sample) => short.CreateSaturating(MathF.Round(sample * FullScale));
 }

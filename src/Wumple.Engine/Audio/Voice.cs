@@ -81,14 +81,15 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float from, bool
                 : _loops ? 0
                 : frame;
             gain += Vector2.Clamp(wanted - gain, new(-GainStep), new(GainStep));
-            var sample = Vector2.Lerp(Frame(samples, frame), Frame(samples, next), (float)(_cursor - frame)) * gain;
+            var sample = Vector2.Lerp(Frame(samples, frame), Frame(samples, next), (float)(_cursor - frame));
+            sample *= gain / AudioClip.FullScale;
             buffer[i] += sample.X;
             buffer[i + 1] += sample.Y;
         }
         _gain = gain;
     }
 
-    private Vector2 Frame(float[] samples, int frame) =>
+    private Vector2 Frame(short[] samples, int frame) =>
         clip.Channels == 1 ? new(samples[frame]) : new(samples[frame * 2], samples[frame * 2 + 1]);
 
     /// <summary>The share that each speaker gets, for where the source stands.</summary>

@@ -49,7 +49,8 @@ public class UIWindow : Component, IPointerDownHandler
 
     public virtual void UpdateRequiredWindowOpen(UIWindow? window) => RequiredWindowOpened = window;
 
-    public void RegisterButton(UIButton button) => uiButtons = [.. uiButtons, button];
+    /// <summary>Destroyed buttons are dropped meanwhile: a list's rows come and go with every farm.</summary>
+    public void RegisterButton(UIButton button) => uiButtons = [null, .. uiButtons.Where(held => held != null), button];
 
     public virtual void OnPointerDown(PointerEvent eventData) => uiHandler.OnUIWindowPressed();
 

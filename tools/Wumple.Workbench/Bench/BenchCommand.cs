@@ -1,9 +1,9 @@
-using System.Diagnostics;
 using Wumple.Desktop;
+using Wumple.Engine.Input;
 
 namespace Wumple.Workbench;
 
-/// <summary>Measures the full farm. The figures mean something only in a Release build on a quiet machine.</summary>
+/// <summary>Measures the full farm. The times mean something only in a Release build, and those of drawing only on a quiet machine.</summary>
 public static class BenchCommand
 {
     private const int FramesAMinute = 3600;
@@ -30,7 +30,39 @@ public static class BenchCommand
             MeasureDrawing(game, screenshots);
         MeasureAllocation(game);
         MeasureTrips(game, screenshots);
+        MeasurePlacing();
         return 0;
+    }
+
+    /// <summary>The longest frame around the click on "Place", for each of the farm's last few buildings.</summary>
+    private static void MeasurePlacing()
+    {
+        const int Placings = 5;
+        var full = Farms.Full;
+        var plots = full.Buildings.Where(plot => plot.Building == "Flower Bed").TakeLast(Placings).ToArray();
+        using var game = new GameRun(new() { Farm = full with { Buildings = [.. full.Buildings.Except(plots)] } });
+        var longest = Array.ConvertAll(
+            plots,
+            plot =>
+            {
+                game.Player.PickFromShop(plot.Building);
+                WumpleConstructionHandler.Current.currentSelectedObject!.Transform.Position = plot.At;
+                game.Player.Settle();
+                var before = GameController.Current.inScene.Count;
+                game.World.Input.MoveMouse(
+                    ScreenSearch.Locate("Place") ?? throw new PlayException("There is no ring.")
+                );
+                game.World.Input.SetMouseButton(MouseButton.Left, true);
+                game.World.Input.SetMouseButton(MouseButton.Left, false);
+                var frames = TimeFrames(game, count: 30);
+                game.Player.Settle();
+                return GameController.Current.inScene.Count > before
+                    ? frames.Max()
+                    : throw new PlayException("Nothing was placed.");
+            }
+        );
+        Print("placing the first building, longest frame in ms", longest[0]);
+        Print("placing a building, longest frame in ms", Percentile(longest, 50));
     }
 
     private static double HalfCrowdFrame()
@@ -47,7 +79,7 @@ public static class BenchCommand
         foreach (var level in (int[])[Quality.Highest, Quality.Lowest])
         {
             Quality.Level = level;
-            Print($"drawing at quality {level}, ms", Typical(screenshots.Draw));
+            Print($"drawing at quality {level}, ms", Typical(screenshots.Draw, Clocks.Wall));
             Print($"draw calls at quality {level}", screenshots.Counts.DrawCalls);
             Print($"triangles at quality {level}", screenshots.Counts.Triangles);
         }
@@ -82,18 +114,19 @@ public static class BenchCommand
         }
     }
 
-    private static double[] TimeFrames(GameRun game, int count) => Timings(() => game.Step(), count);
+    private static double[] TimeFrames(GameRun game, int count) => Timings(() => game.Step(), count, Clocks.ThisThread);
 
-    private static double Typical(Action work) => Percentile(Timings(work, count: 21), 50);
+    private static double Typical(Action work, Func<double>? clock = null) =>
+        Percentile(Timings(work, count: 21, clock ?? Clocks.ThisThread), 50);
 
-    private static double[] Timings(Action work, int count)
+    private static double[] Timings(Action work, int count, Func<double> clock)
     {
         var milliseconds = new double[count];
         for (var i = 0; i < count; i++)
         {
-            var start = Stopwatch.GetTimestamp();
+            var start = clock();
             work();
-            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            milliseconds[i] = clock() - start;
         }
         return milliseconds;
     }

@@ -54,8 +54,14 @@ public sealed record SampleSaves(string Current, string Older)
     {
         var user = new UserData.Data
         {
-            buildingsData = [.. GameController.Current.Buildings.Where(built => built is { ID: >= 0 }).Select(OlderBuilding!)],
-            chickenData = [.. ChickenHandler.Current.Chickens.Where(slot => slot is { isAssigned: true }).Select(OlderBokko!)],
+            buildingsData =
+            [
+                .. GameController.Current.Buildings.Where(built => built is { ID: >= 0 }).Select(OlderBuilding!),
+            ],
+            chickenData =
+            [
+                .. ChickenHandler.Current.Chickens.Where(slot => slot is { isAssigned: true }).Select(OlderBokko!),
+            ],
             incubatingEggs = [.. ChickenHandler.Current.IncubatingEggs.Where(egg => egg.IsActive)],
             currentCashData = farm.currentCash,
             farmBoundsLevel = farm.farmLevel,

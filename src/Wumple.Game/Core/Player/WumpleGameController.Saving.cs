@@ -34,7 +34,7 @@ public sealed partial class WumpleGameController
 
     public void OnLoad(SaveData data)
     {
-        Economy.CurrentCash = data.currentCash;
+        Economy.CurrentCash = Math.Max(0, data.currentCash);
         CompleteFarmRename(data.saveName);
         if (WumpleSaveLoader.newGame)
             ResetProgressPreferences();

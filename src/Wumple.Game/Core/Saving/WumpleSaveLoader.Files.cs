@@ -6,8 +6,11 @@ public sealed partial class WumpleSaveLoader
 {
     public const string CouldNotSave = "Your farm could not be saved!";
 
-    /// <summary>The text that is being written or read.</summary>
+    /// <summary>The text that was last read.</summary>
     private string data = " ";
+
+    /// <summary>Kept from save to save. A big farm's text is so large that making it anew sets off full collections.</summary>
+    private readonly MemoryStream written = new();
 
     /// <summary>Saves the farm, unless it was saved a moment ago, is still loading, or is in its tutorial.</summary>
     public static void OnSave()
@@ -65,7 +68,13 @@ public sealed partial class WumpleSaveLoader
     private static bool IsTrouble(Exception failure) =>
         failure is InvalidDataException || WholeFile.IsFileFailure(failure);
 
-    private void CreateXML(string path) => WholeFile.Replace(path, StringToUTF8ByteArray(data));
+    private void CreateXML(string path, SaveData record)
+    {
+        written.SetLength(0);
+        using (var text = new StreamWriter(written, Encoding.UTF8, leaveOpen: true))
+            ElementWriter.Write(nameof(SaveData), record, SaveFormat.Farm, text);
+        WholeFile.Replace(path, written.GetBuffer().AsSpan(0, (int)written.Length));
+    }
 
     private void LoadXML(string path) => data = UTF8ByteArrayToString(SaveFolder.Read(path));
 
@@ -77,8 +86,7 @@ public sealed partial class WumpleSaveLoader
             if (isPartlyLoaded)
                 throw new InvalidDataException("It did not load in full.");
             SaveCheck.Verify(record);
-            data = SerializeObject(record);
-            CreateXML(SaveFolder.PathOf(slot));
+            CreateXML(SaveFolder.PathOf(slot), record);
             return true;
         }
         catch (Exception failure) when (IsTrouble(failure))

@@ -111,7 +111,7 @@ public sealed partial class BuildingManager : Component, ISavableObject
         record.SetToDefault(farm.BaseBuildings[saved.buildingID]);
         record.CopyStats(saved);
         foreach (var (give, fill) in record.Gives.Zip(saved.lastDrainingLevel ?? []))
-            give.UsedAmount = (int)fill;
+            give.UsedAmount = Math.Max(0, (int)fill);
 
         var placed = farm.BuildingTemplates[saved.buildingID]
             .DefaultTemplate.Instantiate(saved.position, saved.rotation)

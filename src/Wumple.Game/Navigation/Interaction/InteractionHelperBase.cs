@@ -42,9 +42,15 @@ public partial class InteractionHelperBase : Component, IInteractionHelper
 
         // When an earlier bokko leaves, the later ones move up the list but stay where they stand.
         var inTurn = AvailableAt(usingThisObject.IndexOf(ai));
-        return inTurn != null && IsHeldByAnother(inTurn, ai)
-            ? availablePoints.Find(point => !IsHeldByAnother(point, ai))
-            : inTurn;
+        if (inTurn == null || !IsHeldByAnother(inTurn, ai))
+            return inTurn;
+
+        foreach (var point in availablePoints)
+        {
+            if (!IsHeldByAnother(point, ai))
+                return point;
+        }
+        return null;
     }
 
     public virtual bool RegisterAIToHelper(ChickenAI ai)

@@ -65,6 +65,7 @@ public sealed partial class AIManager
                 NewBokko(record);
         }
 
+        ChickenHandler.Current.RecountResidents();
         GetBuildings();
         WumpleGameController.instance?.OnFinishLoad();
     }

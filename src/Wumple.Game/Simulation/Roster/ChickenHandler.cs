@@ -140,6 +140,17 @@ public sealed partial class ChickenHandler : Component
     public void CountResident(int coopID, int change) =>
         BuildingIn(coopID)?.UpdateUsedAmount(change, Building.GiveType.Space);
 
+    /// <summary>A save tells twice who lives where. Should the two disagree, the bokkos are believed and not the coops.</summary>
+    public void RecountResidents()
+    {
+        foreach (var building in GameController.Buildings)
+            building
+                ?.GrabGiveClass(Building.GiveType.Space)
+                ?.UsedAmount = Chickens.Count(bokko =>
+                    bokko is { isAssigned: true } && bokko.AssignedCoopID == building.ID
+                );
+    }
+
     /// <summary>Puts a vacant entry wherever the two pools have none.</summary>
     public void Initialize()
     {

@@ -1,4 +1,5 @@
 using Wumple.Content.Sounds;
+using Wumple.Engine.Audio;
 
 namespace Wumple.Tests.Content.Sounds;
 
@@ -9,7 +10,7 @@ public sealed class ClipTests
     {
         foreach (var (clip, making) in SoundStage.AllClips.Select(clip => (clip, clip.Prepare())).ToList())
         {
-            var samples = await making;
+            var samples = Array.ConvertAll(await making, sample => sample / AudioClip.FullScale);
             var steps = samples.Zip(samples.Skip(clip.Channels), (a, b) => MathF.Abs(b - a));
             var seam = MathF.Abs(samples[0] - samples[^clip.Channels]);
 

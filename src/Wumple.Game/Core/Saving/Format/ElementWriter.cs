@@ -1,4 +1,3 @@
-using System.Text;
 using System.Xml;
 using System.Xml.Schema;
 
@@ -11,17 +10,21 @@ internal sealed class ElementWriter(XmlWriter output) : ElementMap
 
     public static string Write<T>(string root, T record, Shape<T> shape)
     {
-        var text = new StringBuilder(Declaration);
-        var settings = new XmlWriterSettings { OmitXmlDeclaration = true, NewLineHandling = NewLineHandling.Entitize };
-        using (var output = XmlWriter.Create(text, settings))
-        {
-            output.WriteStartElement(root);
-            output.WriteAttributeString("xmlns", "xsi", null, XmlSchema.InstanceNamespace);
-            output.WriteAttributeString("xmlns", "xsd", null, XmlSchema.Namespace);
-            shape(new ElementWriter(output), record);
-            output.WriteEndElement();
-        }
+        var text = new StringWriter();
+        Write(root, record, shape, text);
         return text.ToString();
+    }
+
+    public static void Write<T>(string root, T record, Shape<T> shape, TextWriter text)
+    {
+        text.Write(Declaration);
+        var settings = new XmlWriterSettings { OmitXmlDeclaration = true, NewLineHandling = NewLineHandling.Entitize };
+        using var output = XmlWriter.Create(text, settings);
+        output.WriteStartElement(root);
+        output.WriteAttributeString("xmlns", "xsi", null, XmlSchema.InstanceNamespace);
+        output.WriteAttributeString("xmlns", "xsd", null, XmlSchema.Namespace);
+        shape(new ElementWriter(output), record);
+        output.WriteEndElement();
     }
 
     public override T Child<T>(string name, T value, Shape<T> shape)
