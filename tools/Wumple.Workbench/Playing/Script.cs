@@ -67,7 +67,7 @@ public sealed partial class Script(GameRun game, TextWriter output) : IDisposabl
             ["shot", var path] => () => (_screenshots ??= new()).Save(path),
             ["record", var path] => () =>
                 _recorder ??= new SceneObject("Recorder").Spawn().Add(new Recorder(path, output)),
-            ["guides"] => () => GuideLines.AreShown = !GuideLines.AreShown,
+            ["guides"] => () => new SceneObject("Path Guides").Spawn().Add(new PathGuides()),
             ["close"] => game.World.QuitNow,
             _ => throw new PlayException($"Unknown command: {string.Join(' ', words)}"),
         };

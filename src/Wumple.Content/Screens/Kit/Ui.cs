@@ -12,8 +12,8 @@ namespace Wumple.Content.Screens;
 ///             Ui.Button(new ConfirmDenyButton(), "Keep it", Look.Neutral),
 ///             Ui.Button(new ConfirmDenyButton { confirm = true }, "Sell", Palette.Stop, Icons.Bin))));
 /// </code>
-/// Texts, rows and columns size themselves to their content until they are given a size. <see cref="KitGallery"/> shows
-/// every piece.
+/// Texts, rows and columns size themselves to their content until they are given a size. The workbench's
+/// <c>KitGallery</c> shows every piece.
 /// </summary>
 public static partial class Ui
 {

@@ -1,5 +1,6 @@
 using Wumple.Content.Screens;
 using Wumple.Engine.UI;
+using Wumple.Workbench;
 
 namespace Wumple.Tests.Engine.UI;
 

@@ -1,4 +1,4 @@
-namespace Wumple.Content.Screens;
+namespace Wumple.Workbench;
 
 /// <summary>Sheets that show every piece of the kit and every icon, to judge them side by side.</summary>
 public static class KitGallery
