@@ -38,6 +38,7 @@ public sealed partial class ConstructionHandler
             SetDown(building);
             Grid.instance?.UpdateGrid();
             InteractionPointManager.instance?.BuildingMoved(building);
+            BuildingMoved?.Invoke(building);
         }
     }
 

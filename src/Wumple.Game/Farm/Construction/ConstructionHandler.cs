@@ -35,6 +35,9 @@ public sealed partial class ConstructionHandler : Component
     /// <summary>Raised once its slot is free and its bokkos have new homes, before its object is destroyed.</summary>
     public event Action<BuildingInScene>? BuildingDeleted;
 
+    /// <summary>A building was put down in a new place.</summary>
+    public event Action<BuildingInScene>? BuildingMoved;
+
     public static ConstructionHandler? instance
     {
         get => Singleton<ConstructionHandler>.Instance;

@@ -40,6 +40,18 @@ public partial class ChickenAI
             ForceState(Wander.instance);
     }
 
+    /// <summary>The spot that the bokko was making for, or sitting at, is no longer there.</summary>
+    public void BuildingMoved(BuildingInScene building)
+    {
+        if (currentPoint == null || !currentPoint.Transform.IsWithin(building.Transform))
+            return;
+
+        if (IsIn(Sleep.instance))
+            Sleep.instance.StartState(this);
+        else
+            ChangeState(Wander.instance);
+    }
+
     public void OnHatch(int ID)
     {
         if (AIManager.allAIInScene is not [.., var newest])
@@ -120,6 +132,7 @@ public partial class ChickenAI
         constructionHandler = GameController.instance?.constructionHandler;
         constructionHandler?.OnConstruct += OnNewBuilding;
         constructionHandler?.BuildingDeleted += BuildingDeleted;
+        constructionHandler?.BuildingMoved += BuildingMoved;
         _chickenHandler = ChickenHandler.instance;
         _chickenHandler?.OnHatch += OnHatch;
     }
@@ -128,6 +141,7 @@ public partial class ChickenAI
     {
         constructionHandler?.OnConstruct -= OnNewBuilding;
         constructionHandler?.BuildingDeleted -= BuildingDeleted;
+        constructionHandler?.BuildingMoved -= BuildingMoved;
         _chickenHandler?.OnHatch -= OnHatch;
     }
 }
