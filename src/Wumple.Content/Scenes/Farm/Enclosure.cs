@@ -63,10 +63,14 @@ public sealed class Enclosure
     public static LevelWalls Markers(int level) =>
         new() { WallTransforms = MarkersFor([.. Seen(level)]), ColliderTransforms = MarkersFor([.. Felt(level)]) };
 
-    private static SceneObject NameSign() =>
-        Ui.WorldCanvas("GateCanvas", 350f, 350f * Fences.NameSize.Y / Fences.NameSize.X, Fences.NameSize.X)
-            .Holding(Ui.Text("", 64f, bold: true).OneLine().Centered().Fill())
+    private static SceneObject NameSign()
+    {
+        const float width = 700f;
+        var name = Ui.Text("", 128f, bold: true).OneLine().Centered().Fill();
+        return Ui.WorldCanvas("GateCanvas", width, width * Fences.NameSize.Y / Fences.NameSize.X, Fences.NameSize.X)
+            .Holding(name)
             .SceneObject;
+    }
 
     private static Transform Wall(SceneObject wall, string tag = "")
     {

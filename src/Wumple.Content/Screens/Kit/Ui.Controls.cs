@@ -76,7 +76,7 @@ public static partial class Ui
         return Make("Dropdown", dropdown).Size(width, ControlHeight).Holding(body, popup);
     }
 
-    public static TextField TextInput(string placeholder = "", int characterLimit = 20, float width = 380f)
+    public static TextField TextInput(string placeholder = "", int characterLimit = 24, float width = 380f)
     {
         var caret = Shape(Shapes.Round, Palette.Info).Size(3f, 32f);
         var field = new TextField

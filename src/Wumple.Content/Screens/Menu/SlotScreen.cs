@@ -9,6 +9,9 @@ internal static class SlotScreen
     private const float RowHeight = 104f;
     private const float FigureSize = 22f;
 
+    /// <summary>The font size at which the longest name of the widest letters fits its row.</summary>
+    private const float TightestName = 13f;
+
     private static readonly Color[] SlotColors = [Palette.Go, Palette.Info, Palette.Notice];
 
     public static MainMenuSlots Build(SceneObject loadPanel, UIWindow options)
@@ -50,6 +53,7 @@ internal static class SlotScreen
             .Named($"Slot {number}")
             .Fill()
             .Holding(badge, Ui.Heading().AlongTop(40f, new(96f, 10f, 76f)).Keep(out labels.farmName), figures);
+        labels.farmName.MinFontSize = TightestName;
         var bin = Ui.RoundButton(new DeleteButton { deleteIndex = number }, Icons.Bin, Look.Neutral, size: 48f)
             .Named($"Delete {number}")
             .At(Alignment.Right, 16f, 2f);

@@ -63,10 +63,10 @@ public static class AlertScreens
             .With(new FadedWhile(() => IsUpstaged(infoPanel.uiHandler)));
     }
 
-    /// <summary>An alert waits out of sight during a hatch, and behind any window but a shop, which leaves it room.</summary>
+    /// <summary>An alert waits out of sight during a hatch, and behind any window but those at the right edge.</summary>
     private static bool IsUpstaged(OrvaneUIHandler windows) =>
         WumpleGameController.instance is { inHatchSequence: true }
-        || windows.currentWindowSteps is [{ IsShowing: true } and not ShopManager, ..];
+        || windows.currentWindowSteps is [{ IsShowing: true } and not ShopManager, ..] and not [ChickenMenuUI];
 
     private static SceneObject Icon() =>
         Ui.Pressable(new AlertIconButton(), Shapes.RoundButton, Palette.Info)

@@ -7,6 +7,9 @@ public static class TutorialScreen
     private const string Seat = "Seat";
     private const string Speech = "Speech";
 
+    /// <summary>The font size at which the longest name of the widest letters fits its field.</summary>
+    private const float TightestName = 15f;
+
     /// <summary>How far the edge pointer's middle stays from the screen's edges.</summary>
     private const float PointerMargin = 150f;
 
@@ -36,6 +39,7 @@ public static class TutorialScreen
         var title = Ui.TitleTab("", icon: Icons.Bokko).At(Alignment.TopLeft, 18f, -28f);
         parts.title = title.Caption;
         farmName = Ui.TextInput("Sunny Side Farm").Named("Farm Name").Hidden();
+        farmName.Label.MinFontSize = TightestName;
 
         var next = Ui.Button(new TutorialPanelButton(), "Next", height: 52f);
         var card = Ui.Card()

@@ -95,11 +95,19 @@ internal sealed class LampMap(GL gl)
         }
     }
 
+    /// <summary>Lamps that stand together stay warm, where their plain sum would burn the lawn white.</summary>
+    private static Vector4 Softened(Vector4 sum)
+    {
+        const float brightest = 0.9f;
+        var peak = MathF.Max(sum.X, MathF.Max(sum.Y, sum.Z));
+        return peak > 0f ? sum * (brightest * MathF.Tanh(peak / brightest) / peak) : sum;
+    }
+
     private void Upload()
     {
         for (var i = 0; i < _sums.Length; i++)
         {
-            var light = _sums[i] with { W = _sums[i].W / MathF.Max(Weight(_sums[i]), 1e-6f) };
+            var light = Softened(_sums[i]) with { W = _sums[i].W / MathF.Max(Weight(_sums[i]), 1e-6f) };
             var bytes = Vector4.Clamp(light / FullScale, Vector4.Zero, Vector4.One) * byte.MaxValue;
             for (var channel = 0; channel < 4; channel++)
                 _pixels[i * 4 + channel] = (byte)bytes[channel];

@@ -183,5 +183,8 @@ public sealed partial class WumpleGameController
         InfoRing.Open();
         OnEggShopClosed();
         uiHandler.LockUI(true);
+
+        // The tip speaks of the bokko and its coop, and the close-up shows only the empty nest.
+        WumpleTutorialManager.Current.ShowWholeFarm();
     }
 }

@@ -103,6 +103,14 @@ public sealed partial class WumpleTutorialManager
             MovePanelToTop();
     }
 
+    /// <summary>Draws the camera back from a close-up, and leaves it to the player.</summary>
+    public void ShowWholeFarm()
+    {
+        var farmView = FarmBoundsHandler.Current.CurrentFarmBounds.Center + FarmViewOffset;
+        _game.ZoomLockCamera(FarmViewZoom);
+        _game.LerpCameraToPositionAndRotation(farmView, Quaternion.Identity, false);
+    }
+
     public void OnTapEgg()
     {
         if (tutorialPanel.IsShowing)
@@ -226,9 +234,7 @@ public sealed partial class WumpleTutorialManager
 
     private void LeaveWelcome()
     {
-        var farmView = FarmBoundsHandler.Current.CurrentFarmBounds.Center + FarmViewOffset;
-        _game.ZoomLockCamera(FarmViewZoom);
-        _game.LerpCameraToPositionAndRotation(farmView, Quaternion.Identity, false);
+        ShowWholeFarm();
         tutorialPanelAnimator.SetTrigger(TopTrigger);
         StopPulsing(tipBookButton);
     }

@@ -30,12 +30,16 @@ internal static class HudScreen
             Resources(handler).At(Alignment.TopRight, Look.Margin, BarTop),
             Ui.Box("Right Edge")
                 .Holding(Legend(handler), stage.SideButtons.At(Alignment.TopRight, 34f, Clearance))
-                .With(new FadedWhile(() => shop.IsShowing || eggShop.IsShowing || IsHatching)),
+                .With(new FadedWhile(() => shop.IsShowing || eggShop.IsShowing || IsHatching || ListsBokkos(handler))),
             Ui.Button(new UIWindowButton { toOpen = shop }, "Shop", icon: Icons.Shop, height: 88f)
                 .At(Alignment.BottomRight, Look.Margin, 22f)
-                .With(new FadedWhile(() => IsHatching))
+                .With(new FadedWhile(() => IsHatching || ListsBokkos(handler)))
         );
     }
+
+    /// <summary>The bokko menu lies over the buttons, which would peep out around its corners.</summary>
+    private static bool ListsBokkos(WumpleUIHandler handler) =>
+        handler.currentWindowSteps is [ChickenMenuUI { isClosing: false }, ..];
 
     private static Image Cash(WumpleUIHandler handler) =>
         Ui.Pill(BarHeight).Named("Cash").Holding(Ui.Stat(Icons.Coin, out handler.cashField, size: 34f));

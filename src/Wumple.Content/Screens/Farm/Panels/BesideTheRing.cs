@@ -4,7 +4,7 @@ namespace Wumple.Content.Screens;
 internal sealed class BesideTheRing(InfoPanel panel, Component card) : Component
 {
     /// <summary>Clear of the buttons down either edge.</summary>
-    private const float FromEdge = 140f;
+    private const float FromEdge = 160f;
 
     private const float FromTop = HudScreen.Clearance + 30f;
 

@@ -4,7 +4,6 @@ namespace Wumple.Content.Screens;
 internal static class FarmPanelScreen
 {
     private const float RowGap = 6f;
-    private const int LongestName = 20;
 
     public static FarmInfoPanel Build()
     {
@@ -26,7 +25,7 @@ internal static class FarmPanelScreen
 
     private static Box Name(FarmInfoPanel panel)
     {
-        var field = panel.farmNameText = Ui.TextInput("Name your farm", LongestName, width: 480f);
+        var field = panel.farmNameText = Ui.TextInput("Name your farm", width: 620f);
         var edit = Ui.Button(new EditFarmNameButton { inputField = field }, "Rename", Palette.Info, Icons.Pencil, 58f);
         return Ui.Row().Height(60f).Centered().Holding(field, edit);
     }
