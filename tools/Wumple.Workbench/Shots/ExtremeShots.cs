@@ -68,7 +68,11 @@ public sealed class ExtremeShots : IShotSeries
 
         foreach (var (place, legend) in AIManager.activeLegendary.Index())
             legend.Transform.Position = FarmPlan.Spot(place * 1.3f - 3f, -2f);
-        WumpleGameController.Current.LerpCameraToPositionAndRotation(FarmPlan.Spot(0f, -2f), Quaternion.Identity, false);
+        WumpleGameController.Current.LerpCameraToPositionAndRotation(
+            FarmPlan.Spot(0f, -2f),
+            Quaternion.Identity,
+            false
+        );
         WumpleGameController.Current.ZoomLockCamera(4f);
         Take("legends");
 

@@ -63,10 +63,10 @@ public static class AlertScreens
             .With(new FadedWhile(() => IsUpstaged(infoPanel.uiHandler)));
     }
 
-    /// <summary>An alert waits out of sight during a hatch, and behind any window but those at the right edge.</summary>
+    /// <summary>An alert waits behind any window but those on the right: the shops, the bokkos and the welcome.</summary>
     private static bool IsUpstaged(OrvaneUIHandler windows) =>
-        WumpleGameController.instance is { inHatchSequence: true }
-        || windows.currentWindowSteps is [{ IsShowing: true } and not ShopManager, ..] and not [ChickenMenuUI];
+        WumpleGameController.instance is { inHatchSequence: false }
+        && windows.currentWindowSteps is [{ IsShowing: true } and not ShopManager, ..] and not [ChickenMenuUI];
 
     private static SceneObject Icon() =>
         Ui.Pressable(new AlertIconButton(), Shapes.RoundButton, Palette.Info)
