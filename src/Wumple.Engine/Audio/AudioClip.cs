@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wumple.Engine.Audio;
 
 /// <summary>
@@ -9,6 +11,9 @@ public sealed class AudioClip
     /// <summary>The sample that stands for 1. Samples are kept in 16 bits, which halves what the music takes.</summary>
     public const float FullScale = short.MaxValue;
 
+    /// <summary>Making a clip of more samples than this, some twenty seconds in stereo, leaves much litter.</summary>
+    private const int LongClip = 2_000_000;
+
     private readonly Lazy<Task<short[]>> _samples;
 
     /// <param name="length">In seconds.</param>
@@ -17,7 +22,7 @@ public sealed class AudioClip
     public AudioClip(string name, float length, int channels, Func<float[]> render)
     {
         (Name, Length, Channels) = (name, length, channels);
-        _samples = new(() => Task.Run(() => Array.ConvertAll(render(), Quantized)));
+        _samples = new(() => Task.Run(() => Make(render)));
     }
 
     public string Name { get; }
@@ -31,6 +36,20 @@ public sealed class AudioClip
     public Task<short[]> Prepare() => _samples.Value;
 
     public override string ToString() => Name;
+
+    private static short[] Make(Func<float[]> render)
+    {
+        var samples = RenderQuantized(render);
+
+        // The game allocates so little that the tens of megabytes of a long piece's making would be held for hours.
+        if (samples.Length > LongClip)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return samples;
+    }
+
+    /// <summary>A frame of its own, so that nothing refers to the floats once it returns.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static short[] RenderQuantized(Func<float[]> render) => Array.ConvertAll(render(), Quantized);
 
     private static short Quantized(float sample) => short.CreateSaturating(MathF.Round(sample * FullScale));
 }

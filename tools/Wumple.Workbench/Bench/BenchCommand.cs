@@ -26,10 +26,10 @@ public static class BenchCommand
 
         Print("grid rebuild, ms", Typical(Grid.Current.UpdateGrid));
         Print("a save's text, ms", Typical(() => WumpleSaveLoader.SerializeObject(WumpleSaveLoader.playerSaveData)));
-        if (screenshots is not null)
-            MeasureDrawing(game, screenshots);
         MeasureAllocation(game);
         MeasureTrips(game, screenshots);
+        if (screenshots is not null)
+            MeasureDrawing(game, screenshots);
         MeasurePlacing();
         return 0;
     }
@@ -74,6 +74,7 @@ public static class BenchCommand
 
     private static void MeasureDrawing(GameRun game, Screenshots screenshots)
     {
+        game.Run(WarmUp);
         game.Player.MoveTo(game.World.ScreenSize / 2f);
         game.Player.Wheel(-20);
         foreach (var level in (int[])[Quality.Highest, Quality.Lowest])
@@ -96,6 +97,8 @@ public static class BenchCommand
 
     private static void MeasureTrips(GameRun game, Screenshots? screenshots)
     {
+        // The level that a software renderer starts at. The buffers of a higher one would stay resident.
+        Quality.Level = Quality.Lowest;
         for (var trip = 1; trip <= Trips; trip++)
         {
             WumpleGameController.Current.BackToMainMenu();
