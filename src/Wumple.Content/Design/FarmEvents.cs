@@ -13,14 +13,14 @@ public static class FarmEvents
             "Pumpkin Smash",
             Chance: 40,
             "Pumpkins are popping up all over the farm! Click to smash as many as you can. The flock will help.",
-            minTimeToWait: 240f,
+            minTimeToWait: 480f,
             eventTime: 30f
         ),
         new(
             "Chicken Find",
             Chance: 20,
             "Somebody has raided the dressing-up box! Click every bokko in a hat. The quicker, the bigger the prize.",
-            minTimeToWait: 600f,
+            minTimeToWait: 1_200f,
             eventTime: 60f
         ),
         Unrolled("Dance", seconds: 25f),

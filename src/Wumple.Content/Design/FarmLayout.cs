@@ -5,9 +5,9 @@ public static class FarmLayout
 {
     public const int LevelCount = FarmBoundsHandler.TopLevel + 1;
 
-    public const int Level1Cost = 1_000;
-    public const int Level2Cost = 25_000;
-    public const int Level3Cost = 11_000_000;
+    public const int Level1Cost = 1_500;
+    public const int Level2Cost = 130_000;
+    public const int Level3Cost = 3_800_000;
 
     /// <summary>
     /// The bounds reach this many half-widths above the ground, for flight, and as far below it. Pumpkins pop up within

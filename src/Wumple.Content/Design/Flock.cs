@@ -27,7 +27,7 @@ public static class Flock
             BaseEggRare = EggOf(Chicken.ChickenRarity.Rare, price: 1_500, needs: 2, joy: 1, quality: 2f, seconds: 45),
             BaseEggGolden = EggOf(
                 Chicken.ChickenRarity.Golden,
-                price: 100_000,
+                price: 250_000,
                 needs: 3,
                 joy: 3,
                 quality: 12f,
@@ -40,7 +40,7 @@ public static class Flock
             RareEggHappinessVariance = [0, 1, 1, 1, 1, 1, 1, 2, 2, 3],
             RareEggQualityVariance = [1.5f, 1.5f, 2f, 2f, 2f, 2f, 2f, 2.5f, 2.5f, 3f],
 
-            BaseEggLaySpeed = 10f,
+            BaseEggLaySpeed = 11f,
             LeaveMinHappiness = 0,
             LeaveChanceBase = 20f,
             LeaveChanceCheckTimeBase = 30f,

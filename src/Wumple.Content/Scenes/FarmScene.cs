@@ -4,7 +4,11 @@ namespace Wumple.Content.Scenes;
 public static class FarmScene
 {
     /// <summary>The happiness of a farm with nothing on it.</summary>
-    private const int BaseHappiness = 10;
+    /// <summary>
+    /// Enough to keep a last bokko through rain with its feeder and drinker empty. Without it, a penniless starter farm
+    /// could never buy another egg.
+    /// </summary>
+    private const int BaseHappiness = 15;
 
     /// <summary>A press that lasts longer than this may become a drag, in seconds.</summary>
     private const float ClickLength = 0.06f;

@@ -8,6 +8,9 @@ public enum Deed
     /// <summary>Buying, upgrading or hatching.</summary>
     Growth,
 
+    /// <summary>A pumpkin smash or a hat hunt, played and paid.</summary>
+    Event,
+
     Mission,
     FarmLevel,
 }

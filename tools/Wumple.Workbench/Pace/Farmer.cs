@@ -3,8 +3,8 @@ using static Wumple.Game.Farm.Building;
 namespace Wumple.Workbench;
 
 /// <summary>
-/// An attentive player who does one thing at a time under the game's own rules: turns in, hatches, refills, collects,
-/// and buys what pays back soonest. It calls what the buttons call, plays no events and never sells.
+/// An attentive player who does one thing at a time under the game's own rules: plays events, turns in, hatches,
+/// refills, collects, and buys what pays back soonest. It calls what the buttons call, and never sells.
 /// </summary>
 public sealed partial class Farmer(GameRun game)
 {
@@ -63,7 +63,8 @@ public sealed partial class Farmer(GameRun game)
         while (Minute < minute && !isDone())
         {
             var deed =
-                TurnIn()
+                PlayEvent()
+                ?? TurnIn()
                 ?? Hatch()
                 ?? Refill()
                 ?? Spend()

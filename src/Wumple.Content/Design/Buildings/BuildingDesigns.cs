@@ -24,7 +24,7 @@ internal static class BuildingDesigns
         {
             FarmLevel = 2,
             Activity = AIInteractionEnum.Coop,
-            UpgradeCost = 25_000,
+            UpgradeCost = 120_000,
             Growth = [8, 400],
         },
         ["Trough Feeder"] = new()
@@ -46,7 +46,7 @@ internal static class BuildingDesigns
         {
             FarmLevel = 2,
             Activity = AIInteractionEnum.Food,
-            UpgradeCost = 10_000,
+            UpgradeCost = 60_000,
             Growth = [30],
             Unit = (10f, 12),
         },
@@ -69,7 +69,7 @@ internal static class BuildingDesigns
         {
             FarmLevel = 2,
             Activity = AIInteractionEnum.Drink,
-            UpgradeCost = 10_000,
+            UpgradeCost = 60_000,
             Growth = [30],
             Unit = (11f, 12),
         },
@@ -91,7 +91,7 @@ internal static class BuildingDesigns
         ["Egg Polisher"] = new()
         {
             FarmLevel = 1,
-            UpgradeCost = 4_000,
+            UpgradeCost = 25_000,
             Growth = [1],
         },
         ["Windmill"] = new()
