@@ -7,7 +7,7 @@ public static class FarmLayout
 
     public const int Level1Cost = 1_500;
     public const int Level2Cost = 130_000;
-    public const int Level3Cost = 3_800_000;
+    public const int Level3Cost = 4_500_000;
 
     /// <summary>
     /// The bounds reach this many half-widths above the ground, for flight, and as far below it. Pumpkins pop up within

@@ -25,6 +25,9 @@ public static class PaceCommand
         Console.WriteLine(
             $"longest spell of only chores: {diary.LongestSpell(farmer.Minute, kind => kind != Deed.Chore):0.0} min"
         );
+        Console.WriteLine(
+            $"longest spell of only chores and events: {diary.LongestSpell(farmer.Minute, kind => kind is not (Deed.Chore or Deed.Event)):0.0} min"
+        );
         Console.WriteLine($"events played: {diary.Entries.Count(entry => entry.Kind == Deed.Event)}");
         Console.WriteLine($"missions left: {Farmer.MissionsLeft}");
         Console.WriteLine($"played: {farmer.Minute:0} min ({Farmer.Standing})");

@@ -24,7 +24,9 @@ public sealed class NeglectScenarios
 
         // Not even rain can drive the last one away.
         var withoutWeather = farm.CurrentOverallHappiness - farm.CurrentGlobalHappinessBuff;
-        var worstWeather = WeatherHandler.Current.AllWeather.Min(slot => slot.In(WeatherProperties.Forecast.Raining).GlobalHappinessBuff);
+        var worstWeather = WeatherHandler.Current.AllWeather.Min(slot =>
+            slot.In(WeatherProperties.Forecast.Raining).GlobalHappinessBuff
+        );
         Assert.True(roster.ChickenAmountTotal > 1 || withoutWeather + worstWeather > roster.LeaveMinHappiness);
 
         game.Player.Click(farm.inScene[0].SceneObject);
