@@ -116,6 +116,15 @@ public class InfoPanel : UIWindow
             Describe(prevIndex);
     }
 
+    /// <summary>An item's details can be put away under the egg shop's lock or the tutorial's.</summary>
+    public override void OnBackPressed()
+    {
+        if (RequiredWindowOpened is ShopManager or InfoRingUI)
+            this.HidePastLock();
+        else
+            base.OnBackPressed();
+    }
+
     public override void OnWindowOpening()
     {
         base.OnWindowOpening();

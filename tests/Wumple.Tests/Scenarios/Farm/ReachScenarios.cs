@@ -33,9 +33,14 @@ public sealed class ReachScenarios
     {
         const string refusal = "One step at a time! Follow the guide first.";
         using var game = new TestGame();
-        game.OpenFarm();
-        game.Player.Click("Next");
-        Assert.False(game.Player.Sees(refusal));
+        game.MeetTheGuide();
+        game.PlaceAsTold("Starter Coop", "Trough Feeder", "Dish Drinker", FirstSteps.Incubator);
+        foreach (var button in (string[])["Close Details", "Close", "Eggs", "Normal Egg", "Buy"])
+        {
+            game.Player.Click(button);
+            game.Run(0.5f);
+            Assert.False(game.Player.Sees(refusal), button);
+        }
 
         game.Player.Click("Missions");
         game.Run(0.3f);
