@@ -76,7 +76,8 @@ public sealed class SceneManager
         ActiveScene = active;
         if (active == Lasting)
             Activate(scene);
-        SceneLoaded?.Invoke(scene, mode);
+        foreach (var listener in Delegate.EnumerateInvocationList(SceneLoaded))
+            World.Current.Guard(listener, tell => tell(scene, mode));
     }
 
     private Scene? Named(string name)

@@ -11,14 +11,7 @@ public sealed class SceneOperation
 
     internal void Run()
     {
-        try
-        {
-            _work();
-        }
-        catch (Exception fault) when (World.Current.Survives(fault))
-        {
-            Log.Fault(fault, this);
-        }
+        World.Current.Guard(this, static operation => operation._work());
         IsDone = true;
     }
 }

@@ -79,8 +79,8 @@ public sealed class World : IDisposable
         Destructions.Flush();
         Components.Sweep();
         Scenes.RunPending();
-        Interface.LayOut();
-        AudioMixer.Current.Update();
+        Guard(Interface, static layout => layout.LayOut());
+        Guard(AudioMixer.Current, static mixer => mixer.Update());
         Preferences.SaveWhenDue();
         if (IsQuitRequested)
             QuitNow();
@@ -114,6 +114,20 @@ public sealed class World : IDisposable
         IsQuitRequested = true;
         if (exitCode != 0)
             ExitCode = exitCode;
+    }
+
+    /// <summary>Runs a piece of a frame; a fault in it is reported and the frame goes on.</summary>
+    internal void Guard<T>(T source, Action<T> work)
+        where T : class
+    {
+        try
+        {
+            work(source);
+        }
+        catch (Exception fault) when (Survives(fault))
+        {
+            Log.Fault(fault, source);
+        }
     }
 
     /// <summary>Whether the frame goes on after an exception in a callback.</summary>
