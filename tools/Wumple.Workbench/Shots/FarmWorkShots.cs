@@ -55,7 +55,13 @@ public sealed class FarmWorkShots : IShotSeries
 
         GameController.Current.AddCash(10_000);
         foreach (var incubator in GameController.Current.GrabAllBuildingsOfType(GiveType.Incubation))
+        {
+            // A hatch leaves the camera close up on its incubator, from where the next may be out of view.
+            Find.Required<WumpleCameraManager>()
+                .CutTo(new(incubator.Transform.Position, Quaternion.Identity, Zoom: 6f));
+            game.Player.Settle();
             Hatch(album, game, incubator);
+        }
         game.Player.OpenShop(BuildingCategory.Farm);
         album.Take("work-shop");
     }
