@@ -5,7 +5,7 @@ namespace Wumple.Content.Templates;
 /// <summary>The Water tab: what bokkos splash in, and what splashes by itself.</summary>
 internal static class WaterBuildings
 {
-    /// <summary>Too low for the path grid to notice, so that paths lead into the water.</summary>
+    /// <summary>Paths lead round a pond, but one this low is not in the way of a bokko that makes straight for it.</summary>
     private const float Wadeable = 0.1f;
 
     public static Blueprint[] All =>
