@@ -14,8 +14,6 @@ internal sealed record AnimatorState(string Name, string Tag, BoundClip[] Clips)
 
     public bool IsStaggered { get; init; }
 
-    public Action<SceneObject>? Leave { get; init; }
-
     public BoundClip ClipFor(float[] parameters) =>
         Clips[Chooser is { } slot ? Math.Clamp(Scalar.RoundToInt(parameters[slot]), 0, Clips.Length - 1) : 0];
 

@@ -80,10 +80,6 @@ public sealed class ControllerBuilder
     /// <summary>Has each animator enter this looping state at a moment of its own, so that a crowd is out of step.</summary>
     public ControllerBuilder Staggered() => Amend(Latest with { IsStaggered = true });
 
-    /// <summary>Calls a component, found as for a clip's event, whenever another state takes this one's place.</summary>
-    public ControllerBuilder OnLeave<T>(Action<T> call)
-        where T : class => Amend(Latest with { Leave = ClipEvent.Calling(call) });
-
     /// <summary>Begins a further state machine, whose movements are added to those of the layers before it.</summary>
     public ControllerBuilder Layer(float weight = 1f)
     {

@@ -44,7 +44,7 @@ internal sealed class LayerPlayer
         if (NextTransition() is { } transition)
         {
             transition.TakeTriggers(_parameters);
-            Enter(_layer.Find(transition.Target)!, transition.Fade);
+            Begin(_layer.Find(transition.Target)!, transition.Fade);
         }
         else if (State.ClipFor(_parameters) != Playing)
         {
@@ -93,13 +93,6 @@ internal sealed class LayerPlayer
                 return transition;
         }
         return null;
-    }
-
-    private void Enter(AnimatorState state, float fade)
-    {
-        var left = State;
-        Begin(state, fade);
-        left.Leave?.Invoke(_owner.SceneObject);
     }
 
     /// <summary>A fade sets out from the pose last shown, so it can be interrupted at any point without a jump.</summary>

@@ -99,18 +99,8 @@ public sealed class Camera : Component
         return (local.XY / half * 0.5f + new Vector2(0.5f)).WithZ(local.Z);
     }
 
-    /// <summary>The reverse of <see cref="WorldToViewportPoint"/>.</summary>
-    public Vector3 ViewportToWorldPoint(Vector3 viewport)
-    {
-        var local = ((viewport.XY * 2f - Vector2.One) * HalfSizeAt(viewport.Z)).WithZ(viewport.Z);
-        return Transform.Position + Transform.TransformDirection(local);
-    }
-
     /// <summary>Pixels from the bottom left; z is the distance ahead, negative behind the camera.</summary>
     public Vector3 WorldToScreenPoint(Vector3 world) => ViewportToScreenPoint(WorldToViewportPoint(world));
-
-    /// <summary>The reverse of <see cref="WorldToScreenPoint"/>.</summary>
-    public Vector3 ScreenToWorldPoint(Vector3 screen) => ViewportToWorldPoint(ScreenToViewportPoint(screen));
 
     public Vector3 ScreenToViewportPoint(Vector3 screen) => screen / Screen.WithZ(1f);
 

@@ -72,8 +72,6 @@ public sealed partial class ParticleSystem
         Move(Time.Delta);
         if (IsEmitting)
             Emit(Time.Delta);
-        if (DestroysWhenDone && !IsPlaying)
-            SceneObject.Destroy();
     }
 
     private static void ForTree(Transform root, Action<ParticleSystem> act)

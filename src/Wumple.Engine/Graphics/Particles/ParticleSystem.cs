@@ -12,9 +12,6 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Whether it emits until it is stopped, with a burst at the start of each <see cref="Duration"/>.</summary>
     public bool Loops { get; init; }
 
-    /// <summary>Whether its object is destroyed once it has played and the last particle is gone.</summary>
-    public bool DestroysWhenDone { get; init; }
-
     /// <summary>How long one play emits, in seconds.</summary>
     public float Duration { get; init; } = 1f;
 

@@ -68,18 +68,12 @@ public sealed class AnimatorTests : IDisposable
     public void A_clip_shorter_than_a_frame_is_seen_to_end_and_raises_its_events()
     {
         var blip = AnimationClip.Once(0.001f).Call<Listener>(0f, l => l.Calls++).Call<Listener>(1f, l => l.Calls++);
-        var animator = Spawn(
-            new ControllerBuilder()
-                .State("Blip", blip)
-                .OnLeave<Listener>(l => l.Calls++)
-                .To("Rest", When.Finished)
-                .State("Rest")
-        );
+        var animator = Spawn(new ControllerBuilder().State("Blip", blip).To("Rest", When.Finished).State("Rest"));
 
         _world.Step();
         Assert.Equal(("Blip", 2), (animator.GetCurrentState().Name, _listener.Calls));
         _world.Step(5);
-        Assert.Equal(("Rest", 3), (animator.GetCurrentState().Name, _listener.Calls));
+        Assert.Equal(("Rest", 2), (animator.GetCurrentState().Name, _listener.Calls));
     }
 
     [Fact]

@@ -25,7 +25,6 @@ public sealed class CameraTests : IDisposable
 
         Assert.True(pixel is { X: > 800f, Y: > 450f, Z: > 0f });
         AssertNear(pixel, new((drawn.X / drawn.W + 1f) * 800f, (drawn.Y / drawn.W + 1f) * 450f, pixel.Z));
-        AssertNear(rightAndFar, _camera.ScreenToWorldPoint(pixel));
         Assert.True(_camera.ScreenPointToRay(pixel.XY).TryMeetLevel(0f, out var hit));
         AssertNear(rightAndFar, hit);
     }

@@ -13,14 +13,7 @@ public sealed class ParticleSystemTests : IDisposable
     [InlineData(Space.Self, 5f)]
     public void A_burst_stays_behind_or_goes_along_and_then_ends(Space space, float expectedX)
     {
-        var puff = _world.Spawn(
-            new ParticleSystem
-            {
-                Burst = 8,
-                Space = space,
-                DestroysWhenDone = true,
-            }
-        );
+        var puff = _world.Spawn(new ParticleSystem { Burst = 8, Space = space });
         puff.Play();
         _world.Step();
 
@@ -29,7 +22,7 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.Equal((8, expectedX), (puff.Count, puff[0].Position.X));
 
         _world.Run(0.6f);
-        Assert.True(puff.IsDestroyed);
+        Assert.Equal((false, 0), (puff.IsPlaying, puff.Count));
     }
 
     [Fact]
