@@ -45,11 +45,7 @@ public sealed partial class WumpleSaveLoader : Component
         remove => Shared.OnTrouble -= value;
     }
 
-    public static WumpleSaveLoader? instance
-    {
-        get => Singleton<WumpleSaveLoader>.Instance;
-        private set => Singleton<WumpleSaveLoader>.Instance = value;
-    }
+    public static WumpleSaveLoader? instance => Singleton<WumpleSaveLoader>.Instance;
 
     public static WumpleSaveLoader Current => Singleton<WumpleSaveLoader>.Required;
 
@@ -102,14 +98,9 @@ public sealed partial class WumpleSaveLoader : Component
 
     protected override void OnCreate()
     {
-        if (instance != null)
-        {
-            SceneObject.Destroy();
+        if (!OneAcrossScenes.Claim(this))
             return;
-        }
 
-        instance = this;
-        SceneObject.KeepAcrossScenes();
         slots = new SaveSlot[maxSlots];
         CheckSlots();
         CheckOldVersion();

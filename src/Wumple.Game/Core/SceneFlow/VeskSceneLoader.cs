@@ -8,11 +8,7 @@ public sealed class VeskSceneLoader : Component
 
     private readonly Queue<SceneLoadUnlaod> opperations = new();
 
-    public static VeskSceneLoader? instance
-    {
-        get => Singleton<VeskSceneLoader>.Instance;
-        private set => Singleton<VeskSceneLoader>.Instance = value;
-    }
+    public static VeskSceneLoader? instance => Singleton<VeskSceneLoader>.Instance;
 
     public static VeskSceneLoader Current => Singleton<VeskSceneLoader>.Required;
 
@@ -53,14 +49,9 @@ public sealed class VeskSceneLoader : Component
 
     protected override void OnCreate()
     {
-        if (instance != null)
-        {
-            SceneObject.Destroy();
+        if (!OneAcrossScenes.Claim(this))
             return;
-        }
 
-        instance = this;
-        SceneObject.KeepAcrossScenes();
         Scenes.SceneLoaded += (_, _) => StartChangeScene();
         Scenes.SceneUnloaded += _ => StartChangeScene();
     }
