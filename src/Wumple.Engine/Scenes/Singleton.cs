@@ -17,6 +17,24 @@ public static class Singleton<T>
     /// <summary>The instance, for code that only runs while there is one.</summary>
     public static T Required => Instance ?? throw new InvalidOperationException($"No {typeof(T).Name} exists.");
 
+    /// <summary>
+    /// Seats a component as the instance unless one is seated already. A scene that is loaded again brings a copy,
+    /// which gives way: its object is destroyed.
+    /// </summary>
+    /// <returns>Whether the component was seated.</returns>
+    public static bool Claim<TComponent>(TComponent component)
+        where TComponent : Component, T
+    {
+        if (Instance != null)
+        {
+            component.SceneObject.Destroy();
+            return false;
+        }
+
+        Instance = component;
+        return true;
+    }
+
     private sealed class Slot
     {
         public T? Value;

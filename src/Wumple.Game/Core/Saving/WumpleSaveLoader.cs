@@ -98,9 +98,10 @@ public sealed partial class WumpleSaveLoader : Component
 
     protected override void OnCreate()
     {
-        if (!OneAcrossScenes.Claim(this))
+        if (!Singleton<WumpleSaveLoader>.Claim(this))
             return;
 
+        SceneObject.KeepAcrossScenes();
         slots = new SaveSlot[maxSlots];
         CheckSlots();
         CheckOldVersion();

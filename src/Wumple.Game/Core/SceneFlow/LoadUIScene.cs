@@ -8,22 +8,12 @@ public sealed class LoadUIScene : Component
     /// <summary>Whether the scene that holds this loader is the main menu.</summary>
     public bool alreadyInMainMenu;
 
-    public static LoadUIScene? instance
-    {
-        get => Singleton<LoadUIScene>.Instance;
-        private set => Singleton<LoadUIScene>.Instance = value;
-    }
+    public static LoadUIScene? instance => Singleton<LoadUIScene>.Instance;
 
     protected override void OnStart()
     {
-        if (instance != null)
-        {
-            SceneObject.Destroy();
-            return;
-        }
-
-        instance = this;
-        StartRoutine(LoadScenes());
+        if (Singleton<LoadUIScene>.Claim(this))
+            StartRoutine(LoadScenes());
     }
 
     private IEnumerator<Wait> LoadScenes()

@@ -49,9 +49,10 @@ public sealed class VeskSceneLoader : Component
 
     protected override void OnCreate()
     {
-        if (!OneAcrossScenes.Claim(this))
+        if (!Singleton<VeskSceneLoader>.Claim(this))
             return;
 
+        SceneObject.KeepAcrossScenes();
         Scenes.SceneLoaded += (_, _) => StartChangeScene();
         Scenes.SceneUnloaded += _ => StartChangeScene();
     }

@@ -40,6 +40,23 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void The_first_claimant_holds_the_seat_a_copy_gives_way_and_the_seat_frees_when_the_holder_goes()
+    {
+        using var world = new TestWorld();
+        var (first, copy) = (world.Spawn(new Witness(_calls)), world.Spawn(new Witness(_calls)));
+
+        Assert.Equal((true, false), (Singleton<Witness>.Claim(first), Singleton<Witness>.Claim(copy)));
+        world.Step();
+        Assert.Equal((first, false, true), (Singleton<Witness>.Instance, first.IsDestroyed, copy.IsDestroyed));
+
+        first.SceneObject.Destroy();
+        world.Step();
+        var next = world.Spawn(new Witness(_calls));
+        Assert.True(Singleton<Witness>.Claim(next));
+        Assert.Same(next, Singleton<Witness>.Instance);
+    }
+
+    [Fact]
     public void A_routine_keeps_time_and_ends_when_its_object_is_switched_off()
     {
         using var world = new TestWorld();
