@@ -34,10 +34,46 @@ public sealed class Screenshots : IDisposable
         _window.Gl.Finish();
     }
 
+    /// <summary>Draws the world alone, without the interface over it, and waits until it is finished.</summary>
+    public void DrawWorld()
+    {
+        _target.Use(PixelSize.Of(World.Current.ScreenSize));
+        _renderer.DrawWorld(_target.Framebuffer);
+        _window.Gl.Finish();
+    }
+
+    /// <summary>
+    /// Draws the world alone, calling each OpenGL function at the address that <paramref name="standIns"/> gives for
+    /// its name and the driver's address. A function that the drawing does not call is not asked for.
+    /// </summary>
+    public void DrawWorld(Func<string, nint, nint> standIns)
+    {
+        _target.Use(PixelSize.Of(World.Current.ScreenSize));
+        _window.Reroute(standIns);
+        try
+        {
+            _renderer.DrawWorld(_target.Framebuffer);
+        }
+        finally
+        {
+            _window.Reroute(null);
+        }
+        _window.Gl.Finish();
+    }
+
+    /// <summary>Waits until OpenGL has done all that was asked of it on this thread, for timing.</summary>
+    public void Finish() => _window.Gl.Finish();
+
     /// <summary>Draws a frame and returns it. The caller owns the image.</summary>
     public SKImage Take()
     {
         Draw();
+        return Picture();
+    }
+
+    /// <summary>What was drawn last, however it was drawn. The caller owns the image.</summary>
+    public SKImage Picture()
+    {
         _window.Gl.ResetState();
         return _target.Read(SKAlphaType.Opaque);
     }

@@ -25,6 +25,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* _context;
     private SDL_Cursor* _hand;
     private bool _showsHand;
+    private Func<string, nint, nint>? _standIns;
 
     /// <exception cref="PlatformException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow()
@@ -46,7 +47,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (_context is null)
             throw Failure(NeedsOpenGl);
 
-        Gl = GL.GetApi(FindFunction);
+        Gl = GL.GetApi(Resolve);
         var renderer = Gl.GetStringS(StringName.Renderer);
         DrawsInSoftware = SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
         if (DrawsInSoftware)
@@ -89,6 +90,17 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <summary>
+    /// Sends each function of <see cref="Gl"/> that is called from now on to the address that the stand-ins give for
+    /// its name and the driver's address; without stand-ins, straight to the driver again. The addresses are looked up
+    /// once and kept, so calls cost the same either way.
+    /// </summary>
+    public void Reroute(Func<string, nint, nint>? standIns)
+    {
+        _standIns = standIns;
+        Gl.PurgeEntryPoints();
+    }
 
     public void Show()
     {
@@ -144,6 +156,12 @@ internal sealed unsafe class GameWindow : IDisposable
         // With no display these stand in, and the game would run where nobody can see it.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new PlatformException($"{NeedsScreen}.");
+    }
+
+    private nint Resolve(string name)
+    {
+        var driver = FindFunction(name);
+        return _standIns is null ? driver : _standIns(name, driver);
     }
 
     private static PlatformException Failure(string what) =>

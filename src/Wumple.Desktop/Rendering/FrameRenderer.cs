@@ -35,14 +35,14 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Draws the running world, as large as its screen, to a framebuffer that has a stencil.</summary>
     public void Draw(uint framebuffer)
     {
-        var world = World.Current;
-        var size = PixelSize.Of(world.ScreenSize);
-        _world.Draw(framebuffer, size);
-
+        DrawWorld(framebuffer);
         _skia.ResetContext();
-        _painter.Paint(SurfaceFor(framebuffer, size).Canvas, world);
+        _painter.Paint(SurfaceFor(framebuffer, PixelSize.Of(World.Current.ScreenSize)).Canvas, World.Current);
         _skia.Flush();
     }
+
+    /// <summary>Draws the running world alone, without its interface.</summary>
+    public void DrawWorld(uint framebuffer) => _world.Draw(framebuffer, PixelSize.Of(World.Current.ScreenSize));
 
     public void Dispose()
     {

@@ -83,6 +83,7 @@ public static class BenchCommand
             Print($"drawing at quality {level}, ms", Typical(screenshots.Draw, Clocks.Wall));
             Print($"draw calls at quality {level}", screenshots.Counts.DrawCalls);
             Print($"triangles at quality {level}", screenshots.Counts.Triangles);
+            ReplayBench.Measure(screenshots, $"at quality {level}");
         }
     }
 
