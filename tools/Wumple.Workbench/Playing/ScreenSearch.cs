@@ -15,9 +15,31 @@ public static class ScreenSearch
 
     private static InterfaceSystem Interface => InterfaceSystem.Current;
 
+    /// <summary>No text on the screen itself is drawn smaller than this, in pixels.</summary>
+    public const float SmallestReadable = 12f;
+
+    /// <summary>Forgives the rounding of a size that was chosen to be exactly the smallest.</summary>
+    private const float SizeSlack = 0.05f;
+
     /// <summary>The labels that show something, back to front.</summary>
     public static IEnumerable<TextLabel> Labels() =>
         Visible().Select(shown => shown.Graphic).OfType<TextLabel>().Where(label => label.Text.Length > 0);
+
+    /// <summary>
+    /// The labels on the screen itself that are drawn too small to read, with their size in pixels. Labels that stand
+    /// in the world grow and shrink with the camera, so they are not judged.
+    /// </summary>
+    public static IEnumerable<(TextLabel Label, float Pixels)> TooSmall() =>
+        from shown in Visible()
+        where shown.Graphic is TextLabel { Text.Length: > 0 }
+        where shown.Graphic.GetComponentInParent<Canvas>()?.Mode != CanvasMode.World
+        let label = (TextLabel)shown.Graphic
+        let pixels = label.Layout.FontSize * PixelsPerUnit(shown.Mapping)
+        where pixels < SmallestReadable - SizeSlack
+        select (label, pixels);
+
+    /// <summary>How many pixels one unit upwards covers on a flat screen canvas.</summary>
+    private static float PixelsPerUnit(ScreenMapping mapping) => new Vector2(mapping.Y.X, mapping.Y.Y).Length() / mapping.Origin.Z;
 
     /// <summary>The uncovered point of the control that shows a text, else of the object of that name.</summary>
     public static Vector2? Locate(string target) =>

@@ -11,13 +11,15 @@ public sealed class Album(string folder, Vector2 size) : IDisposable
     /// <summary>Starts the game at this album's size.</summary>
     public RunOptions Options => new() { ScreenSize = size };
 
-    /// <summary>Saves what the running world shows, and names every text in it that does not fit.</summary>
+    /// <summary>Saves what the running world shows, and names every text in it that does not fit or is too small to read.</summary>
     public void Take(string name)
     {
         _screenshots.Save(Path.Combine(folder, name + ".png"));
         Console.WriteLine(name);
         foreach (var label in ScreenSearch.Labels().Where(label => label.IsClipped))
             Console.WriteLine($"    clipped: {label.Text}");
+        foreach (var (label, pixels) in ScreenSearch.TooSmall())
+            Console.WriteLine($"    {pixels:0.0} px: {label.Text}");
     }
 
     /// <summary>Takes a picture of some trees in a world of their own, a while after they entered it.</summary>

@@ -23,7 +23,7 @@ public static class KitGallery
             .Holding(
                 Ui.Shape(null, Palette.Card)
                     .Fill()
-                    .AsGrid(110f, 122f, gap: 3f, padding: 10f)
+                    .AsGrid(150f, 122f, gap: 3f, padding: 10f)
                     .Holding(Icons.All.Select(icon => Sample(icon, Color.Clear)))
                     .Holding(Emotes.All.Select(emote => Sample(emote, Palette.Meadow)))
             )
@@ -31,7 +31,7 @@ public static class KitGallery
 
     private static Image Sample(SvgSprite icon, Color ground) =>
         Ui.Well(ground)
-            .Holding(Ui.Icon(icon, 88f).At(Alignment.Top, 0f, 4f), Ui.Text(icon.Name, 13f).Centered().AlongBottom(24f));
+            .Holding(Ui.Icon(icon, 88f).At(Alignment.Top, 0f, 4f), Ui.Text(icon.Name, Look.Small).Centered().AlongBottom(24f));
 
     private static Box TopBar() =>
         Ui.Row()
