@@ -39,7 +39,8 @@ public static class ScreenSearch
         select (label, pixels);
 
     /// <summary>How many pixels one unit upwards covers on a flat screen canvas.</summary>
-    private static float PixelsPerUnit(ScreenMapping mapping) => new Vector2(mapping.Y.X, mapping.Y.Y).Length() / mapping.Origin.Z;
+    private static float PixelsPerUnit(ScreenMapping mapping) =>
+        new Vector2(mapping.Y.X, mapping.Y.Y).Length() / mapping.Origin.Z;
 
     /// <summary>The uncovered point of the control that shows a text, else of the object of that name.</summary>
     public static Vector2? Locate(string target) =>

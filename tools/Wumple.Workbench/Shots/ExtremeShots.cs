@@ -3,13 +3,21 @@ namespace Wumple.Workbench;
 /// <summary>The screens at their most crowded: the widest name, quadrillions of cash, windows that meet, all the legends.</summary>
 public sealed class ExtremeShots : IShotSeries
 {
+    /// <summary>The longest farm name, in the widest letter.</summary>
+    public static readonly string WidestName = new('W', 24);
+
     private static readonly FarmPlan Richest = Farms.Cosy with
     {
-        Name = new string('W', 24),
+        Name = WidestName,
         Cash = 987_654_321_987_654_321,
         Seasoned = true,
         Amend = save => save with { legendaryBokkos = [.. Legends.All().Select(RecordOf)] },
     };
+
+    private static readonly string LongestBokkoName = Legends
+        .All()
+        .Select(legend => legend.Name)
+        .MaxBy(name => name.Length)!;
 
     public void TakeInto(Album album)
     {
@@ -75,6 +83,15 @@ public sealed class ExtremeShots : IShotSeries
         );
         WumpleGameController.Current.ZoomLockCamera(4f);
         Take("legends");
+        player.Click("Bokkos");
+        player.Click(LongestBokkoName);
+        Take("longest-bokko-name");
+        player.Click("Reverse");
+        player.Click("Sort by");
+        player.Click("Rarity");
+        Take("legends-listed");
+        player.Click(LongestBokkoName);
+        Take("longest-bokko-name-panel");
 
         void Take(string name)
         {

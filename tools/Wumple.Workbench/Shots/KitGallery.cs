@@ -31,7 +31,10 @@ public static class KitGallery
 
     private static Image Sample(SvgSprite icon, Color ground) =>
         Ui.Well(ground)
-            .Holding(Ui.Icon(icon, 88f).At(Alignment.Top, 0f, 4f), Ui.Text(icon.Name, Look.Small).Centered().AlongBottom(24f));
+            .Holding(
+                Ui.Icon(icon, 88f).At(Alignment.Top, 0f, 4f),
+                Ui.Text(icon.Name, Look.Small).Centered().AlongBottom(24f)
+            );
 
     private static Box TopBar() =>
         Ui.Row()

@@ -15,8 +15,13 @@ public sealed class StoryShots : IShotSeries
         game.OpenFarm();
         game.Run(3f);
         album.Take("tutorial-1-welcome");
-        for (var step = 0; step < 3; step++)
+        for (var step = 0; step < 2; step++)
             game.Player.Click("Next");
+        game.Player.Click("Farm Name");
+        game.Player.Type(ExtremeShots.WidestName);
+        game.Run(1f);
+        album.Take("tutorial-1-name");
+        game.Player.Click("Next");
         game.Run(2f);
         game.PlaceAsTold("Starter Coop");
         album.Take("tutorial-2-shop");

@@ -9,8 +9,8 @@ internal static class SlotScreen
     private const float RowHeight = 104f;
     private const float FigureSize = 22f;
 
-    /// <summary>The font size at which the longest name of the widest letters fits its row.</summary>
-    private const float TightestName = 13f;
+    /// <summary>Room for two lines of the smallest text, so that a long name of wide letters can break in two.</summary>
+    private const float NameHeight = 44f;
 
     private static readonly Color[] SlotColors = [Palette.Go, Palette.Info, Palette.Notice];
 
@@ -52,8 +52,8 @@ internal static class SlotScreen
         var tile = Ui.TileButton(new ActionButton(() => window.LoadGame(number)))
             .Named($"Slot {number}")
             .Fill()
-            .Holding(badge, Ui.Heading().AlongTop(40f, new(96f, 10f, 76f)).Keep(out labels.farmName), figures);
-        labels.farmName.MinFontSize = TightestName;
+            .Holding(badge, Ui.Heading().AlongTop(NameHeight, new(96f, 8f, 76f)).Keep(out labels.farmName), figures);
+        labels.farmName.Wrap = true;
         var bin = Ui.RoundButton(new DeleteButton { deleteIndex = number }, Icons.Bin, Look.Neutral, size: 48f)
             .Named($"Delete {number}")
             .At(Alignment.Right, 16f, 2f);

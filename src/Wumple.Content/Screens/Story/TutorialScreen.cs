@@ -4,11 +4,11 @@ namespace Wumple.Content.Screens;
 public static class TutorialScreen
 {
     private const float Width = 470f;
+
+    /// <summary>While the farm is being named: the longest name of the widest letters fits its field at the smallest size.</summary>
+    private const float NamingWidth = 580f;
     private const string Seat = "Seat";
     private const string Speech = "Speech";
-
-    /// <summary>The font size at which the longest name of the widest letters fits its field.</summary>
-    private const float TightestName = 15f;
 
     /// <summary>How far the edge pointer's middle stays from the screen's edges.</summary>
     private const float PointerMargin = 150f;
@@ -38,8 +38,9 @@ public static class TutorialScreen
         parts.titleImage.Turned(180f);
         var title = Ui.TitleTab("", icon: Icons.Bokko).At(Alignment.TopLeft, 18f, -28f);
         parts.title = title.Caption;
-        farmName = Ui.TextInput("Sunny Side Farm").Named("Farm Name").Hidden();
-        farmName.Label.MinFontSize = TightestName;
+        var field = farmName = Ui.TextInput("Sunny Side Farm", width: NamingWidth - 2f * Look.Margin)
+            .Named("Farm Name")
+            .Hidden();
 
         var next = Ui.Button(new TutorialPanelButton(), "Next", height: 52f);
         var card = Ui.Card()
@@ -51,7 +52,11 @@ public static class TutorialScreen
                 farmName,
                 Ui.Row().Aligned(Alignment.Right).Holding(next).Over(parts.coopNumber)
             );
-        var seat = Ui.Column().Named(Seat).Width(Width).At(Alignment.BottomLeft, Look.Margin, Look.Margin);
+        var seat = Ui.Column()
+            .Named(Seat)
+            .Width(Width)
+            .At(Alignment.BottomLeft, Look.Margin, Look.Margin)
+            .With(new WiderWhile(Width, NamingWidth, () => field.SceneObject.IsActive));
 
         return new UIWindow { isConcurrentWindow = true, windowType = UIWindow.WindowType.Tutorial }
             .Popping(seat.Holding(card))

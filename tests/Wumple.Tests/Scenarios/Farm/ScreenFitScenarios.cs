@@ -35,6 +35,7 @@ public sealed class ScreenFitScenarios
                     label.Text
                 );
             }
+            Assert.Empty(ScreenSearch.TooSmall().Select(small => small.Label.Text));
         }
 
         game.Player.Tap(screen.Max - Vector2.One);
@@ -46,5 +47,38 @@ public sealed class ScreenFitScenarios
         foreach (var tab in Enum.GetValues<BuildingCategory>().Except([BuildingCategory.None]))
             Check($"{tab} Tab", "Details");
         Check("Close", "Nest Incubator", "Eggs", "Golden Egg");
+    }
+
+    [Theory]
+    [InlineData(1024, 600)]
+    [InlineData(1024, 768)]
+    public void A_farm_name_of_the_widest_letters_stays_whole_and_readable(int width, int height)
+    {
+        var farm = Farms.Cosy with { Name = ExtremeShots.WidestName };
+        using (
+            var title = new TestGame(
+                new() { Prepare = folder => farm.WriteTo(folder), ScreenSize = new(width, height) }
+            )
+        )
+        {
+            title.Run(1f);
+            AssertReadable(ExtremeShots.WidestName);
+        }
+
+        using var tutorial = new TestGame(new() { ScreenSize = new(width, height) });
+        tutorial.OpenFarm();
+        tutorial.Player.Click("Next");
+        tutorial.Player.Click("Next");
+        tutorial.Player.Click("Farm Name");
+        tutorial.Player.Type(ExtremeShots.WidestName);
+        tutorial.Run(0.5f);
+        AssertReadable(ExtremeShots.WidestName);
+    }
+
+    private static void AssertReadable(string text)
+    {
+        var label = Assert.Single(ScreenSearch.Labels(), shown => shown.Text == text);
+        Assert.False(label.IsClipped);
+        Assert.DoesNotContain(ScreenSearch.TooSmall(), small => small.Label == label);
     }
 }
