@@ -139,6 +139,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+
+        // Without it the window's class is the name of the program that started it, which may be the runtime's.
+        SDL_SetHint(SDL_HINT_APP_ID, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
