@@ -9,7 +9,13 @@ public sealed partial class WumpleConstructionHandler
     /// <summary>Buildings slide on the plane through the origin that faces as this does; level when there is none.</summary>
     public Transform? ground;
 
+    /// <summary>A view that moves by less than this leaves a waiting ghost where it is, in pixels.</summary>
+    private const float LeastNudge = 0.5f;
+
     private Quaternion startRotation;
+
+    /// <summary>Where the view stood when a waiting ghost was last kept in sight.</summary>
+    private (Vector3 Position, Quaternion Rotation) keptFromView;
 
     /// <summary>From the pointer to the building on screen, measured when the press becomes a drag.</summary>
     private Vector2? initalOffset;
@@ -50,26 +56,54 @@ public sealed partial class WumpleConstructionHandler
     protected override void OnFrame()
     {
         if (!movingBuilding && !rotatingBuilding)
+        {
+            KeepGhostInSight();
             return;
+        }
 
         var press = gameController.inputHandler.LeftClick;
         if (press.HasEnded || Selected is not { } building)
             EndBuildingEdit();
         else if (press.clickStatus == ClickStatus.Drag && movingBuilding)
-            UpdateBuildingPosition(building.Transform, press);
+            UpdateBuildingPosition(building, press);
         else if (press.clickStatus == ClickStatus.Drag)
             UpdateBuildingRotation(building.Transform, press);
     }
 
-    private void UpdateBuildingPosition(Transform building, ClickData press)
+    private void UpdateBuildingPosition(BuildingInScene building, ClickData press)
     {
-        initalOffset ??= View.WorldToScreenPoint(building.Position).XY - press.clickInitalPosition.XY;
+        initalOffset ??= View.WorldToScreenPoint(building.Transform.Position).XY - press.clickInitalPosition.XY;
+        MoveTowards(building, press.currentPosition.XY + initalOffset.Value);
+    }
 
-        var ray = View.ScreenPointToRay(press.currentPosition.XY + initalOffset.Value);
+    /// <summary>A ghost that the view has carried under a window or off the screen is pushed back along with it.</summary>
+    private void KeepGhostInSight()
+    {
+        var view = (View.Transform.Position, View.Transform.Rotation);
+        if (!constructingFromShop || Selected is not { } ghost || view == keptFromView)
+            return;
+
+        keptFromView = view;
+        MoveTowards(ghost, View.WorldToScreenPoint(ghost.Transform.Position).XY);
+    }
+
+    /// <summary>
+    /// Slides the held building to lie under a screen point, or as near to it as keeps the building and its ring
+    /// clear of the windows and in reach, so that nothing can be dragged to where it can no longer be seen or clicked.
+    /// </summary>
+    private void MoveTowards(BuildingInScene building, Vector2 pixel)
+    {
+        var lift = View.WorldToScreenPoint(building.thisCollider.Bounds.Center).XY
+            - View.WorldToScreenPoint(building.Transform.Position).XY;
+        var wanted = infoRing.KeptInReach(pixel + lift) - lift;
+        if (Vector2.Distance(wanted, View.WorldToScreenPoint(building.Transform.Position).XY) < LeastNudge)
+            return;
+
+        var ray = View.ScreenPointToRay(wanted);
         var up = ground?.Up ?? Vector3.Up;
         var distance = -Vector3.Dot(ray.Origin, up) / Vector3.Dot(ray.Direction, up);
         if (float.IsFinite(distance) && distance > 0f)
-            building.Position = ray.PointAt(distance);
+            building.Transform.Position = ray.PointAt(distance);
     }
 
     /// <summary>A drag to the left turns the building clockwise, as if pushing its near side along.</summary>

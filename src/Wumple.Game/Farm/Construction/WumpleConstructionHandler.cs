@@ -65,6 +65,7 @@ public sealed partial class WumpleConstructionHandler : Component
         infoRing.OpenBuilding(saved, fromShop: true);
         gameController.uiHandler.SetUIAction(OnConfirmDeny, overrideUIAction: true, canBeOverriden: true);
         constructingFromShop = true;
+        keptFromView = default;
         return true;
     }
 

@@ -15,6 +15,15 @@ public sealed partial class InfoRingUI
     /// <summary>Windows that are drawn over the ring, and that it steps out from under.</summary>
     public readonly List<UIWindow> covers = [];
 
+    /// <summary>
+    /// The point nearest to the wanted one where the middle of the ring's building can lie with all of the ring in
+    /// reach. A ring that is not around a building asks nothing.
+    /// </summary>
+    public Vector2 KeptInReach(Vector2 middle) =>
+        this.IsShowing && !isBokko && !isEggBuy && screenRect.Size != Vector2.Zero
+            ? InReach(new Rect(middle - screenRect.Size / 2f, screenRect.Size)).Center
+            : middle;
+
     private static Rect OnScreen(RectTransform part) =>
         new(part.Position.XY + part.Rect.Min * part.WorldScale.XY, part.Rect.Size * part.WorldScale.XY);
 

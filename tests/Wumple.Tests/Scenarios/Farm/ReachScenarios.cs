@@ -1,3 +1,4 @@
+using Wumple.Game.Farm;
 using Wumple.Game.Core;
 using Wumple.Game.Progression;
 using Wumple.Workbench;
@@ -25,6 +26,27 @@ public sealed class ReachScenarios
         player.Drag(ScreenSearch.Locate("Move")!.Value, screen / 2f + new Vector2(x, y) * screen * 0.48f);
         game.Run(0.5f);
 
+        Assert.All(["Place", "Cancel", "Move", "Turn"], button => Assert.True(player.CanClick(button), button));
+    }
+
+    /// <summary>The ghost is dragged deep under the shop, or the view is dragged so that it would carry it there.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_ghost_cannot_be_taken_under_the_shop(bool byItsHandle)
+    {
+        using var game = TestGame.Load(Farms.Cosy);
+        var (player, screen) = (game.Player, game.World.ScreenSize);
+        player.PickFromShop("Trough Feeder");
+        var ghost = WumpleConstructionHandler.Current.currentSelectedObject!;
+
+        if (byItsHandle)
+            player.Drag(ScreenSearch.Locate("Move")!.Value, screen * new Vector2(0.85f, 0.4f));
+        else
+            player.Drag(screen * new Vector2(0.2f, 0.2f), screen * new Vector2(0.6f, 0.3f));
+        game.Run(0.5f);
+
+        Assert.NotNull(ScreenSearch.Locate(ghost));
         Assert.All(["Place", "Cancel", "Move", "Turn"], button => Assert.True(player.CanClick(button), button));
     }
 
