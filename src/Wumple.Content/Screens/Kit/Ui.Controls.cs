@@ -87,9 +87,11 @@ public static partial class Ui
             FocusRing = Shape(Shapes.Ring, Palette.Info).Fill(),
             CharacterLimit = characterLimit,
         };
+        var backing = Shape(Shapes.Field, Color.White).Fill();
         return Make("Input", field)
             .Size(width, 60f)
-            .Holding(Shape(Shapes.Field, Color.White).Fill(), field.FocusRing, field.Placeholder, field.Label);
+            .With(new PressEffect(backing))
+            .Holding(backing, field.FocusRing, field.Placeholder, field.Label);
     }
 
     /// <summary>A scrolling column that fills its parent. Rows need a height; they go into its <c>Content</c>.</summary>

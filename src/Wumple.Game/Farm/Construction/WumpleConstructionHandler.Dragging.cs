@@ -93,7 +93,8 @@ public sealed partial class WumpleConstructionHandler
     /// </summary>
     private void MoveTowards(BuildingInScene building, Vector2 pixel)
     {
-        var lift = View.WorldToScreenPoint(building.thisCollider.Bounds.Center).XY
+        var lift =
+            View.WorldToScreenPoint(building.thisCollider.Bounds.Center).XY
             - View.WorldToScreenPoint(building.Transform.Position).XY;
         var wanted = infoRing.KeptInReach(pixel + lift) - lift;
         if (Vector2.Distance(wanted, View.WorldToScreenPoint(building.Transform.Position).XY) < LeastNudge)

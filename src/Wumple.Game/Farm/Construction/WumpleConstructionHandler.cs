@@ -80,6 +80,8 @@ public sealed partial class WumpleConstructionHandler : Component
             CancelBuilding();
         else if (handler.CanPlace)
             OnBuyBuilding();
+        else
+            Sounds.Play(SFXType.BuildingCannotPlace);
 
         // Without the override flag, the question outlives the answer that is being given.
         if (constructingFromShop)

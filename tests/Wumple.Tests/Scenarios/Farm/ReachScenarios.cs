@@ -1,5 +1,5 @@
-using Wumple.Game.Farm;
 using Wumple.Game.Core;
+using Wumple.Game.Farm;
 using Wumple.Game.Progression;
 using Wumple.Workbench;
 
