@@ -6,6 +6,17 @@ public sealed partial class MeshBuilder
     public MeshBuilder Box(Vector3 size, Vector3 at, Paint paint, Vector3 turn = default) =>
         Draw(Surfaces.Box(size), paint, at, turn);
 
+    /// <summary>
+    /// The top and the lower edge of a box, which falls towards +x: all that shows of a tile or a shingle that lies
+    /// among others. 4 triangles.
+    /// </summary>
+    public MeshBuilder Shingle(Vector3 size, Vector3 at, Paint paint, Vector3 turn = default) =>
+        OpenBox(size, at, paint, [Vector3.Up, Vector3.Right], turn);
+
+    /// <summary>Only the faces of a box that can be seen, each named by its normal: 2 triangles a face.</summary>
+    public MeshBuilder OpenBox(Vector3 size, Vector3 at, Paint paint, Vector3[] showing, Vector3 turn = default) =>
+        Draw(Surfaces.Faces(size, showing), paint, at, turn);
+
     /// <summary>A box with soft edges: 44 triangles with one step to each edge, 108 with two.</summary>
     public MeshBuilder RoundedBox(
         Vector3 size,
@@ -122,6 +133,21 @@ public sealed partial class MeshBuilder
         Paint paint,
         Vector3 turn = default
     ) => Draw(Surfaces.Extrusion([.. outline.Select(point => new Vector2(point.X, point.Y))], depth), paint, at, turn);
+
+    /// <summary>An outline raised from a wall towards +z, such as a frame or a sign: an extrusion without its back.</summary>
+    public MeshBuilder Plaque(
+        (float X, float Y)[] outline,
+        float depth,
+        Vector3 at,
+        Paint paint,
+        Vector3 turn = default
+    ) =>
+        Draw(
+            Surfaces.Extrusion([.. outline.Select(point => new Vector2(point.X, point.Y))], depth, hasBack: false),
+            paint,
+            at,
+            turn
+        );
 
     /// <summary>An outline on the ground, raised to a height.</summary>
     public MeshBuilder Slab((float X, float Z)[] outline, float height, Vector3 on, Paint paint) =>

@@ -6,13 +6,14 @@ internal static class Surfaces
     /// <summary>A profile that bends by more than about 50 degrees gets a sharp edge there.</summary>
     private const float CreaseCosine = 0.64f;
 
-    public static Surface Box(Vector3 size)
+    public static Surface Box(Vector3 size) =>
+        Faces(size, Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back);
+
+    /// <summary>Some faces of a box, each named by its normal.</summary>
+    public static Surface Faces(Vector3 size, params Vector3[] normals)
     {
         var surface = new Surface();
-        foreach (
-            var normal in (Vector3[])
-                [Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back]
-        )
+        foreach (var normal in normals)
         {
             var across = new Vector3(normal.Y, normal.Z, normal.X);
             var along = Vector3.Cross(normal, across);
@@ -169,11 +170,11 @@ internal static class Surfaces
         }
     }
 
-    public static Surface Extrusion(Vector2[] outline, float depth)
+    public static Surface Extrusion(Vector2[] outline, float depth, bool hasBack = true)
     {
         var corners = Outlines.Anticlockwise(outline);
         var surface = new Surface();
-        foreach (var side in (float[])[-1f, 1f])
+        foreach (var side in hasBack ? (float[])[-1f, 1f] : [1f])
         {
             var first = surface.Points.Count;
             foreach (var corner in corners)

@@ -4,10 +4,16 @@ namespace Wumple.Content.Models;
 internal static class Carpentry
 {
     private const float BoardHeight = 0.19f;
-    private const float TileLength = 0.3f;
-    private const float TileWidth = 0.38f;
+    private const float TileLength = 0.36f;
+    private const float TileWidth = 0.6f;
 
     private static readonly Color Indoors = Color.Hex(0x3B2622);
+
+    /// <summary>A course of boards rests on the one below and carries the next, or a roof, so shows only its sides.</summary>
+    private static readonly Vector3[] Walls = [Vector3.Forward, Vector3.Back, Vector3.Left, Vector3.Right];
+
+    /// <summary>How far the glass of a window stands out of the wall, just proud of its frame.</summary>
+    private const float Glass = 0.04f;
 
     extension(MeshBuilder timber)
     {
@@ -22,10 +28,11 @@ internal static class Carpentry
                     walls
                         .MirroredX(side =>
                             side.MirroredZ(corner =>
-                                corner.Box(
+                                corner.OpenBox(
                                     new(0.13f, size.Y, 0.13f),
                                     new(size.X / 2f - 0.03f, size.Y / 2f, size.Z / 2f - 0.03f),
-                                    Palette.Whitewash
+                                    Palette.Whitewash,
+                                    Walls
                                 )
                             )
                         )
@@ -34,13 +41,14 @@ internal static class Carpentry
                             boards,
                             Vector3.Up * height,
                             (board, _) =>
-                                board.Box(
+                                board.OpenBox(
                                     size with
                                     {
                                         Y = height,
                                     },
                                     Vector3.Up * height / 2f,
-                                    Paint.Gradient(color.Lighter(0.05f), color.Darker(0.1f))
+                                    Paint.Gradient(color.Lighter(0.05f), color.Darker(0.1f)),
+                                    Walls
                                 )
                         )
             );
@@ -51,7 +59,7 @@ internal static class Carpentry
         {
             foreach (var (top, foot) in slope.Zip(slope.Skip(1)))
                 timber.MirroredX(side => side.Slope(top, foot, depth, color, trim));
-            return timber.RoundedBox(new(0.15f, 0.16f, depth + 0.12f), new(0, slope[0].Y + 0.05f, 0), trim);
+            return timber.Box(new(0.15f, 0.16f, depth + 0.12f), new(0, slope[0].Y + 0.05f, 0), trim);
         }
 
         /// <summary>One tiled slope that falls towards +x, with a barge board at either end.</summary>
@@ -81,7 +89,7 @@ internal static class Carpentry
                                     columns,
                                     Vector3.Forward * tile.Z,
                                     (one, _) =>
-                                        one.Box(
+                                        one.Shingle(
                                             tile with
                                             {
                                                 X = tile.X * 1.15f,
@@ -99,7 +107,7 @@ internal static class Carpentry
         /// <summary>An open, arched doorway, placed by its sill.</summary>
         public MeshBuilder Doorway(Vector3 on, float width, float height, Color frame) =>
             timber
-                .Extrusion(
+                .Plaque(
                     Outlines.Arch(width + 0.16f, height + 0.08f),
                     0.08f,
                     on + Vector3.Up * (height + 0.08f) / 2f,
@@ -231,10 +239,10 @@ internal static class Carpentry
                             [(0.11f, 0), (0.17f, 0.07f), (0.17f, 0.2f), (0.13f, 0.3f)],
                             default,
                             Paint.Shaded(Palette.Sand),
-                            sides: 8
+                            sides: 7
                         )
-                        .Torus(0.13f, 0.06f, new(0, 0.3f, 0), Palette.Eggshell, sides: 8, roundness: 4)
-                        .Cone(0.13f, 0.08f, new(0, 0.3f, 0), Palette.Grain, sides: 8),
+                        .Torus(0.13f, 0.06f, new(0, 0.3f, 0), Palette.Eggshell, sides: 7, roundness: 3)
+                        .Cone(0.13f, 0.08f, new(0, 0.3f, 0), Palette.Grain, sides: 7),
                 scale: new(size)
             );
 
@@ -259,13 +267,32 @@ internal static class Carpentry
         {
             var size = window.Size;
             timber
-                .Extrusion(window.Outline(0.055f), 0.07f, default, Palette.Whitewash)
-                .Extrusion(window.Outline(0f), 0.08f, default, Paint.Gradient(Palette.DeepWater, Palette.Sky))
-                .Box(new(size, 0.028f, 0.11f), default, Palette.Whitewash)
-                .Box(new(0.028f, size, 0.11f), default, Palette.Whitewash);
+                .Plaque(window.Outline(0.055f), 0.07f, default, Palette.Whitewash)
+                .Face(
+                    [.. window.Outline(0f).Select(corner => new Vector3(corner.X, corner.Y, Glass))],
+                    Vector3.Forward,
+                    Paint.Gradient(Palette.DeepWater, Palette.Sky)
+                )
+                .OpenBox(
+                    new(size, 0.028f, 0.11f),
+                    default,
+                    Palette.Whitewash,
+                    [Vector3.Forward, Vector3.Up, Vector3.Down]
+                )
+                .OpenBox(
+                    new(0.028f, size, 0.11f),
+                    default,
+                    Palette.Whitewash,
+                    [Vector3.Forward, Vector3.Left, Vector3.Right]
+                );
             if (shutters is { } color && !window.IsRound)
                 timber.MirroredX(side =>
-                    side.Box(new(size * 0.36f, size + 0.1f, 0.06f), new(size * 0.68f + 0.055f, 0, 0), color)
+                    side.OpenBox(
+                        new(size * 0.36f, size + 0.1f, 0.06f),
+                        new(size * 0.68f + 0.055f, 0, 0),
+                        color,
+                        [Vector3.Forward, .. Walls[2..], Vector3.Up, Vector3.Down]
+                    )
                 );
             return timber;
         }

@@ -7,6 +7,6 @@ internal readonly record struct Casement(Vector3 At, float Size, float Yaw = 0f,
     public (float X, float Y)[] Outline(float margin)
     {
         var half = Size / 2f + margin;
-        return IsRound ? Outlines.Circle(half, 10) : [(-half, -half), (half, -half), (half, half), (-half, half)];
+        return IsRound ? Outlines.Circle(half, 8) : [(-half, -half), (half, -half), (half, half), (-half, half)];
     }
 }

@@ -46,7 +46,7 @@ internal static class CottageCoopModel
         );
 
     private static MeshBuilder House(MeshBuilder coop) =>
-        coop.RoundedBox(new(2.2f, Plinth, 1.8f), Vector3.Up * Plinth / 2f, Paint.Shaded(Palette.Stone))
+        coop.Box(new(2.2f, Plinth, 1.8f), Vector3.Up * Plinth / 2f, Paint.Shaded(Palette.Stone))
             .Box(Walls, Vector3.Up * (Plinth + Eaves) / 2f, Palette.Whitewash)
             .Box(new(2.16f, 0.1f, 1.76f), Vector3.Up * Eaves, Palette.DarkWood)
             .MirroredX(side =>
@@ -84,8 +84,8 @@ internal static class CottageCoopModel
                     .Gable(new(0.86f, 0.48f, 0.8f), new(0, 1.2f, 0), Palette.Whitewash)
                     .TiledRoof([new(0, 1.7f), new(0.56f, 1.1f)], 1f, Palette.Terracotta, Palette.DarkWood)
                     .Doorway(new(0, 0.14f, 0.4f), 0.54f, 0.84f, Shutters)
-                    .RoundedBox(new(0.8f, 0.14f, 0.3f), new(0, 0.07f, 0.52f), Palette.Stone)
-                    .RoundedBox(new(0.62f, 0.07f, 0.26f), new(0, 0.035f, 0.76f), Palette.Stone)
+                    .Box(new(0.8f, 0.14f, 0.3f), new(0, 0.07f, 0.52f), Paint.Shaded(Palette.Stone))
+                    .Box(new(0.62f, 0.07f, 0.26f), new(0, 0.035f, 0.76f), Paint.Shaded(Palette.Stone))
         );
 
     private static void LeanTo(MeshBuilder side) =>
@@ -102,12 +102,13 @@ internal static class CottageCoopModel
             box =>
                 box.Box(new(0.46f, 0.13f, 0.16f), default, Palette.Wood)
                     .Row(
-                        3,
-                        Vector3.Right * 0.15f,
+                        2,
+                        Vector3.Right * 0.22f,
                         (plant, i) =>
                             plant
-                                .Lump(new(0.2f, 0.13f, 0.18f), new(0, 0.08f, 0), Palette.Leaf)
-                                .Ball(0.05f, new(0, 0.15f, 0.05f), i == 1 ? Palette.Butter : Palette.Rose, sides: 6)
+                                .Faceted()
+                                .Ball(new Vector3(0.26f, 0.15f, 0.2f), new(0, 0.08f, 0), Palette.Leaf, sides: 5)
+                                .Ball(0.055f, new(0, 0.15f, 0.05f), i == 0 ? Palette.Butter : Palette.Rose, sides: 4)
                     )
         );
 
@@ -116,21 +117,30 @@ internal static class CottageCoopModel
             new(0.8f, 1.62f, 0.5f),
             dormer =>
                 dormer
-                    .Box(new(0.4f, 0.36f, 0.56f), new(0, 0.14f, 0), Palette.Whitewash)
+                    .OpenBox(
+                        new(0.4f, 0.36f, 0.56f),
+                        new(0, 0.14f, 0),
+                        Palette.Whitewash,
+                        [Vector3.Forward, Vector3.Left, Vector3.Right]
+                    )
                     .Gable(new(0.4f, 0.2f, 0.56f), new(0, 0.32f, 0), Palette.Whitewash)
-                    .TiledRoof([new(0, 0.52f), new(0.25f, 0.28f)], 0.7f, Palette.Terracotta, Palette.DarkWood)
-                    .Extrusion(Outlines.Heart(0.22f), 0.03f, new(0, 0.22f, 0.28f), Shutters)
+                    .MirroredX(slope =>
+                        slope
+                            .Box(new(0.36f, 0.05f, 0.7f), new(0.13f, 0.41f, 0), Palette.Terracotta, new(0, 0, -44))
+                            .Box(new(0.4f, 0.12f, 0.06f), new(0.14f, 0.42f, 0.36f), Palette.DarkWood, new(0, 0, -44))
+                    )
+                    .Plaque(Outlines.Heart(0.22f), 0.03f, new(0, 0.22f, 0.28f), Shutters)
         );
 
     private static void Chimney(MeshBuilder top) =>
-        top.Tube(0.1f, 0.14f, Vector3.Down * 0.14f, Palette.Terracotta, sides: 8)
+        top.Lathe([(0.1f, 0), (0.1f, 0.14f)], Vector3.Down * 0.14f, Palette.Terracotta, sides: 6)
             .Jitter(0.08f)
             .Repeat(
-                5,
-                Vector3.Down * 0.19f,
+                4,
+                Vector3.Down * 0.24f,
                 (course, i) =>
                     course.Box(
-                        i == 0 ? new(0.42f, 0.12f, 0.42f) : new(0.34f, 0.26f, 0.34f),
+                        i == 0 ? new(0.42f, 0.12f, 0.42f) : new(0.34f, 0.3f, 0.34f),
                         new(i % 2 * 0.015f, -0.2f, 0),
                         Palette.Stone
                     )

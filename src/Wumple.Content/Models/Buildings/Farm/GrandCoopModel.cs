@@ -49,7 +49,7 @@ internal static class GrandCoopModel
         );
 
     private static MeshBuilder House(MeshBuilder coop) =>
-        coop.RoundedBox(new(2.34f, Plinth, 2.44f), Vector3.Up * Plinth / 2f, Paint.Shaded(Palette.DarkStone))
+        coop.Box(new(2.34f, Plinth, 2.44f), Vector3.Up * Plinth / 2f, Paint.Shaded(Palette.DarkStone))
             .Clapboards(new(Half * 2f, Eaves - Plinth, Front * 2f), Vector3.Up * Plinth, Boards)
             .Extrusion(
                 [(Half, Eaves), (0.76f, 2.7f), (0, 3.07f), (-0.76f, 2.7f), (-Half, Eaves)],
@@ -73,7 +73,9 @@ internal static class GrandCoopModel
                 new(0.5f, 0.02f),
                 Palette.BarnRed
             )
-            .MirroredX(side => side.Tube(0.06f, 1.15f, new(0.52f, Plinth, Front + 0.28f), Palette.Whitewash, sides: 6))
+            .MirroredX(side =>
+                side.Lathe([(0.06f, 0), (0.06f, 1.15f)], new(0.52f, Plinth, Front + 0.28f), Palette.Whitewash, sides: 6)
+            )
             .At(
                 new(0, 1.48f, Front + 0.2f),
                 balcony =>
@@ -81,47 +83,54 @@ internal static class GrandCoopModel
                         .Box(new(1.3f, 0.1f, 0.42f), default, Palette.Whitewash)
                         .Box(new(1.3f, 0.05f, 0.06f), new(0, 0.3f, 0.17f), Palette.Gold)
                         .Row(
-                            7,
-                            Vector3.Right * 0.2f,
+                            5,
+                            Vector3.Right * 0.28f,
                             (baluster, _) =>
-                                baluster.Box(new(0.045f, 0.26f, 0.045f), new(0, 0.16f, 0.17f), Palette.Whitewash)
+                                baluster.OpenBox(
+                                    new(0.045f, 0.26f, 0.045f),
+                                    new(0, 0.16f, 0.17f),
+                                    Palette.Whitewash,
+                                    [Vector3.Forward, Vector3.Back, Vector3.Left, Vector3.Right]
+                                )
                         )
             );
 
     private static void Topiary(MeshBuilder pot) =>
-        pot.Tube(0.15f, 0.24f, default, Palette.Terracotta, sides: 6, topRadius: 0.2f)
-            .Lump(new(0.5f), new(0, 0.48f, 0), Paint.Shaded(Palette.Leaf))
-            .Lump(new(0.32f), new(0, 0.82f, 0), Paint.Shaded(Palette.Leaf));
+        pot.Tube(0.15f, 0.24f, default, Palette.Terracotta, sides: 5, topRadius: 0.2f)
+            .Faceted()
+            .Ball(0.25f, new(0, 0.48f, 0), Paint.Shaded(Palette.Leaf), sides: 6)
+            .Ball(0.16f, new(0, 0.82f, 0), Paint.Shaded(Palette.Leaf), sides: 5);
 
+    /// <summary>Its walls are open bands: the plinth hides their feet and the roof their tops.</summary>
     private static void Turret(MeshBuilder turret, float height) =>
         turret
-            .Tube(0.44f, Plinth, default, Palette.DarkStone)
-            .Tube(0.39f, height, default, Paint.Shaded(Palette.Whitewash, 0.08f))
-            .Tube(0.45f, 0.1f, Vector3.Up * (height - 0.1f), Palette.Gold)
+            .Tube(0.44f, Plinth, default, Palette.DarkStone, sides: 8)
+            .Lathe([(0.39f, 0), (0.39f, height)], default, Paint.Shaded(Palette.Whitewash, 0.08f), sides: 8)
+            .Lathe([(0.45f, height - 0.1f), (0.45f, height)], default, Palette.Gold, sides: 8)
             .Repeat(
                 (int)height,
                 Vector3.Up,
                 (storey, _) =>
-                    storey.Extrusion(Outlines.Arch(0.2f, 0.36f, 4), 0.1f, new(0, 0.95f, 0.35f), Palette.DeepWater)
+                    storey.Plaque(Outlines.Arch(0.2f, 0.36f, 4), 0.1f, new(0, 0.95f, 0.35f), Palette.DeepWater)
             )
             .Pennant(Vector3.Up * (height + 0.8f), Palette.Rose)
             .Faceted()
             .Jitter(0.05f)
-            .Lathe([(0, 0), (0.55f, 0), (0.27f, 0.35f), (0, 0.9f)], Vector3.Up * height, Tiles, sides: 10);
+            .Lathe([(0.55f, 0), (0.27f, 0.35f), (0, 0.9f)], Vector3.Up * height, Tiles, sides: 8);
 
+    /// <summary>An onion dome of gold, topped with a spire.</summary>
     private static void Cupola(MeshBuilder cupola) =>
         cupola
-            .Tube(0.36f, 0.6f, Vector3.Down * 0.1f, Palette.Whitewash, sides: 8)
-            .Ring(
-                4,
-                0.34f,
-                (face, _) => face.Extrusion(Outlines.Arch(0.18f, 0.26f, 4), 0.06f, new(0, 0.32f, 0), Palette.DeepWater)
+            .Lathe([(0.36f, 0), (0.36f, 0.6f)], Vector3.Down * 0.1f, Palette.Whitewash, sides: 8)
+            .MirroredZ(face =>
+                face.Plaque(Outlines.Arch(0.18f, 0.26f, 4), 0.06f, new(0, 0.32f, 0.34f), Palette.DeepWater)
             )
             .Lathe(
-                [(0, 0), (0.44f, 0), (0.42f, 0.18f), (0.28f, 0.36f), (0.08f, 0.48f), (0, 0.6f)],
+                [(0.44f, 0), (0.42f, 0.18f), (0.26f, 0.38f), (0, 0.6f)],
                 Vector3.Up * 0.5f,
                 Paint.Shaded(Palette.Gold),
-                sides: 10
+                sides: 8
             )
-            .Weathercock(Vector3.Up * 1.02f);
+            .Rod(Vector3.Up * 1.06f, Vector3.Up * 1.4f, 0.05f, Palette.Gold, sides: 4, endRadius: 0f)
+            .Ball(0.07f, Vector3.Up * 1.12f, Palette.Gold, sides: 6);
 }

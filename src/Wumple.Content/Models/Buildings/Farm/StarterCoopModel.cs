@@ -57,7 +57,7 @@ internal static class StarterCoopModel
                 box.MirroredZ(leg => leg.Box(new(0.08f, Floor, 0.08f), new(0.14f, Floor / 2f, 0.34f), Palette.DarkWood))
                     .Clapboards(new(0.42f, 0.48f, 0.8f), Vector3.Up * Floor, Palette.BarnRed)
                     .Slope(new(-0.2f, 0.96f), new(0.3f, 0.76f), 0.96f, Palette.Slate, Palette.Whitewash)
-                    .Extrusion(Outlines.Heart(0.2f), 0.03f, new(0, 0.55f, 0.405f), Palette.Butter)
+                    .Plaque(Outlines.Heart(0.2f), 0.03f, new(0, 0.55f, 0.405f), Palette.Butter)
         );
 
     private static void Belfry(MeshBuilder tower) =>

@@ -1,52 +1,60 @@
 namespace Wumple.Content.Models;
 
-/// <summary>The trees that can be bought. Each is tended and decked, to tell it from those of the woods.</summary>
+/// <summary>
+/// The trees that can be bought, each under 300 triangles. A bed, a rim of pebbles and what they bear tell them from
+/// those of the woods.
+/// </summary>
 internal static class GardenTrees
 {
+    private const float BedRadius = 0.5f;
+
+    private const int Pebbles = 4;
+
     private static readonly (Vector3 Size, Vector3 At)[] AppleCrown =
     [
-        (new(1.8f, 1.55f, 1.8f), new(0, 1.95f, 0)),
-        (new(1.15f, 1f, 1.15f), new(0.68f, 1.55f, 0.25f)),
-        (new(1.1f, 0.95f, 1.1f), new(-0.66f, 1.58f, -0.2f)),
+        (new(1.9f, 1.6f, 1.85f), new(-0.12f, 2f, 0)),
+        (new(1.3f, 1.1f, 1.3f), new(0.62f, 1.6f, 0.2f)),
     ];
 
     private static readonly (Vector3 Size, Vector3 At)[] BlossomCrown =
     [
-        (new(1.6f, 1.1f, 1.6f), new(0.05f, 2.35f, -0.1f)),
-        (new(1.3f, 0.85f, 1.3f), new(0.78f, 1.8f, 0.15f)),
-        (new(1.25f, 0.85f, 1.25f), new(-0.75f, 1.9f, 0.2f)),
-        (new(1.1f, 0.8f, 1.1f), new(0, 1.75f, -0.7f)),
+        (new(1.75f, 1.25f, 1.7f), new(-0.3f, 2.2f, -0.05f)),
+        (new(1.45f, 1f, 1.4f), new(0.62f, 1.85f, 0.15f)),
     ];
 
     public static SharedMesh Apple { get; } =
         new(tree =>
-            tree.Bedded(0.5f, pebbles: 9)
+            tree.Tended()
                 .Trunk(Palette.Bark, AppleCrown)
-                .Crown(
-                    Color.Hex(0x74C04E),
-                    AppleCrown,
-                    fruit: 7,
-                    (twig, _) => twig.Ball(0.115f, default, Paint.Shaded(Palette.Comb), sides: 7)
+                .Crown(Color.Hex(0x74C04E), AppleCrown)
+                .Studded(
+                    AppleCrown[0].Size,
+                    AppleCrown[0].At,
+                    count: 6,
+                    lowest: 100,
+                    (apple, _) => apple.Ball(0.13f, default, Paint.Shaded(Palette.Comb), sides: 4)
                 )
-                .At(new(0.42f, 0, 0.45f), basket => basket.Basket())
+                .Windfall(Palette.Comb)
         );
 
     public static SharedMesh Blossom { get; } =
         new(
             tree =>
-                tree.Bedded(0.5f, pebbles: 9)
+                tree.Tended()
                     .Trunk(Palette.Bark.Darker(0.2f), BlossomCrown)
-                    .Crown(
-                        Palette.Blossom,
-                        BlossomCrown,
-                        fruit: 6,
-                        (twig, _) => twig.Daisy(new(0, 0.03f, 0), 0.14f, Color.White, Palette.Rose)
+                    .Crown(Palette.Blossom, BlossomCrown)
+                    .Studded(
+                        BlossomCrown[0].Size,
+                        BlossomCrown[0].At,
+                        count: 8,
+                        lowest: 95,
+                        (bloom, _) => bloom.Disc(0.13f, new(0, 0.03f, 0), Color.White, sides: 5)
                     )
                     .Ring(
-                        12,
-                        0.7f,
+                        7,
+                        0.72f,
                         (fallen, _) =>
-                            fallen.Disc(0.06f, new(0, 0.02f, fallen.Between(-0.05f, 0.3f)), Palette.Blossom, sides: 5)
+                            fallen.Disc(0.07f, new(0, 0.02f, fallen.Between(-0.05f, 0.3f)), Palette.Blossom, sides: 4)
                     ),
             seed: 3
         );
@@ -54,19 +62,62 @@ internal static class GardenTrees
     public static SharedMesh Petal { get; } =
         new(petal => petal.Ball(new Vector3(0.8f, 0.15f, 1f), default, Color.White, 4));
 
+    /// <summary>A tiered fir trimmed for the holidays, with a star on top. Its boughs are three-sided spikes.</summary>
     public static SharedMesh Pine { get; } =
         new(tree =>
-            tree.Bedded(0.5f, pebbles: 9)
-                .Tube(0.17f, 1.1f, default, Palette.Bark, sides: 6, topRadius: 0.13f)
+            tree.Dome(new(BedRadius * 2f, 0.1f, BedRadius * 2f), default, Palette.Soil, sides: 6)
+                .Faceted()
+                .Tube(0.17f, 0.9f, default, Palette.Bark, sides: 5, topRadius: 0.13f)
                 .Repeat(
                     4,
-                    new(0, 0.52f, 0),
-                    (tier, i) => tier.At(new(0, 0.85f, 0), skirt => skirt.Boughs(i), new(0, i * 22, 0))
+                    new(0, 0.55f, 0),
+                    (tier, i) =>
+                    {
+                        var (radius, needles) = (0.98f - i * 0.2f, Palette.Pine.Lighter(0.03f + i * 0.04f));
+                        tier.Jitter(0.03f)
+                            .Cone(
+                                radius * 0.8f,
+                                1.05f - i * 0.08f,
+                                new(0, 0.6f, 0),
+                                Paint.Shaded(needles),
+                                7,
+                                new(0, i * 26, 0)
+                            )
+                            .Ring(
+                                6 - i / 2,
+                                radius * 0.45f,
+                                (bough, j) =>
+                                    bough.Cone(
+                                        0.16f,
+                                        radius * 0.75f,
+                                        new(0, 0.72f, 0),
+                                        Paint.Shaded(needles.Lighter(0.06f)),
+                                        sides: 3,
+                                        new(100, j * 20, 0)
+                                    )
+                            );
+                    }
                 )
-                .Extrusion(Outlines.Star(0.2f, 0.1f), 0.08f, new(0, 3.38f, 0), Palette.Gold)
-                .At(new(0.34f, 0.03f, 0.52f), toadstool => toadstool.Toadstool())
-                .At(new(0.56f, 0.02f, 0.38f), toadstool => toadstool.Toadstool(), scale: new(0.65f))
+                .Extrusion(Outlines.Star(0.2f, 0.09f), 0.07f, new(0, 3.3f, 0), Palette.Gold)
         );
+
+    /// <summary>A low mound of earth, ringed with a few pebbles.</summary>
+    private static MeshBuilder Tended(this MeshBuilder ground) =>
+        ground
+            .Dome(new(BedRadius * 2f, 0.1f, BedRadius * 2f), default, Palette.Soil, sides: 6)
+            .Ring(
+                Pebbles,
+                BedRadius,
+                (rim, _) =>
+                    rim.Faceted()
+                        .Jitter(0.04f)
+                        .Ball(
+                            new Vector3(0.3f, 0.16f, 0.2f) * rim.Between(0.85f, 1.1f),
+                            new(0, 0.05f, 0),
+                            Palette.Stone,
+                            sides: 4
+                        )
+            );
 
     private static MeshBuilder Trunk(this MeshBuilder tree, Color bark, (Vector3 Size, Vector3 At)[] crown) =>
         tree.At(
@@ -74,64 +125,23 @@ internal static class GardenTrees
             wood =>
             {
                 var fork = new Vector3(0.04f, 0.85f, 0);
-                wood.Faceted().Lathe([(0.32f, 0), (0.19f, 0.25f), (0.15f, 0.95f)], default, bark, sides: 6);
-                foreach (var (_, at) in crown)
-                    wood.Pipe([fork, Vector3.Lerp(fork, at, 0.6f) - Vector3.Up * 0.15f, at], 0.12f, bark, 5, 0.06f);
+                wood.Faceted().Lathe([(0.3f, 0), (0.18f, 0.25f), (0.14f, 1.1f)], default, bark, sides: 5);
+                foreach (var (_, at) in crown.Skip(1))
+                    wood.Rod(fork, Vector3.Lerp(fork, at, 0.75f), 0.1f, bark, sides: 4, endRadius: 0.06f);
             }
         );
 
-    private static MeshBuilder Crown(
-        this MeshBuilder tree,
-        Color leaves,
-        (Vector3 Size, Vector3 At)[] crown,
-        int fruit,
-        Action<MeshBuilder, int> bear
-    )
+    private static MeshBuilder Crown(this MeshBuilder tree, Color leaves, (Vector3 Size, Vector3 At)[] crown)
     {
-        foreach (var (size, at) in crown)
-        {
-            tree.At(default, clump => clump.Jitter(0.025f).Lump(size, at, Paint.Shaded(leaves), detail: 2))
-                .Studded(size, at, (int)(fruit * size.X / crown[0].Size.X), lowest: 95, bear);
-        }
+        foreach (var (i, (size, at)) in crown.Index())
+            tree.At(
+                default,
+                clump => clump.Jitter(0.025f).Lump(size, at, Paint.Shaded(leaves.Darker(0.04f * i)), detail: 2)
+            );
         return tree;
     }
 
-    /// <summary>One tier of the pine, counted from the bottom, hung with cones.</summary>
-    private static MeshBuilder Boughs(this MeshBuilder skirt, int tier)
-    {
-        var radius = 0.98f - tier * 0.18f;
-        var needles = Palette.Pine.Lighter(0.04f + tier * 0.04f);
-        return skirt
-            .Faceted()
-            .Jitter(0.025f)
-            .Cone(radius * 0.9f, 1.05f - tier * 0.05f, default, Paint.Shaded(needles), sides: 8)
-            .Ring(
-                8,
-                radius * 0.5f,
-                (bough, _) => bough.Leaf(new(0, 0.34f, 0), radius * 0.78f, needles.Lighter(0.08f), new(40, 0, 0))
-            )
-            .Ring(
-                3,
-                radius * 0.72f,
-                (twig, _) => twig.Ball(new Vector3(0.13f, 0.2f, 0.13f), new(0.12f, 0.27f, 0), Palette.Wood, sides: 5)
-            );
-    }
-
-    private static MeshBuilder Basket(this MeshBuilder ground) =>
-        ground
-            .Tube(0.17f, 0.22f, default, Palette.Straw, sides: 8, topRadius: 0.23f)
-            .Torus(0.23f, 0.05f, new(0, 0.22f, 0), Palette.Wood, sides: 8, roundness: 3)
-            .Ring(3, 0.1f, (heap, _) => heap.Ball(0.1f, new(0, 0.26f, 0), Palette.Comb, sides: 6));
-
-    private static MeshBuilder Toadstool(this MeshBuilder ground) =>
-        ground
-            .Tube(0.06f, 0.2f, default, Palette.Card, sides: 5, topRadius: 0.045f)
-            .Dome(new(0.32f, 0.14f, 0.32f), new(0, 0.18f, 0), Palette.BarnRed, sides: 8)
-            .Studded(
-                new(0.31f, 0.28f, 0.31f),
-                new(0, 0.18f, 0),
-                4,
-                60,
-                (spot, _) => spot.Disc(0.03f, default, Color.White, 5)
-            );
+    /// <summary>An apple in the grass, fallen on somebody's head.</summary>
+    private static MeshBuilder Windfall(this MeshBuilder ground, Color fruit) =>
+        ground.Ball(0.12f, new(0.6f, 0.1f, 0.36f), Paint.Shaded(fruit), sides: 4);
 }
