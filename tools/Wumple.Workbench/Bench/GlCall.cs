@@ -1,7 +1,7 @@
 namespace Wumple.Workbench;
 
 /// <summary>The OpenGL functions that a recording can hold, named as in OpenGL without the "gl" before them.</summary>
-internal enum GlCall : byte
+public enum GlCall : byte
 {
     ActiveTexture,
     BindBuffer,

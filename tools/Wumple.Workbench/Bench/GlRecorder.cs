@@ -1,14 +1,13 @@
 using System.Runtime.InteropServices;
-using Wumple.Desktop;
 
 namespace Wumple.Workbench;
 
 /// <summary>
-/// Records the OpenGL calls that drawing the world makes. It stands in for each function that the drawing asks for,
+/// Records the OpenGL calls that drawing makes. It stands in for each function that the drawing asks for,
 /// writes every call with the data that it passes to a <see cref="GlStream"/>, and passes the call on to the driver
 /// unless the stream says not to.
 /// </summary>
-internal static unsafe class GlRecorder
+public static unsafe class GlRecorder
 {
     private const uint Rgba = 0x1908;
     private const uint UnsignedByte = 0x1401;
@@ -22,16 +21,17 @@ internal static unsafe class GlRecorder
 
     private static GlStream Stream => _recording!;
 
-    /// <summary>The calls of one frame of the world. Its fault says whether they can be played back.</summary>
+    /// <summary>The calls of some drawing, such as a frame of the world. Its fault says whether they can be played back.</summary>
+    /// <param name="draw">Draws, calling each OpenGL function where the stand-ins that it is given send it.</param>
     /// <param name="into">A stream to record over, rather than a new one.</param>
     /// <param name="passesOn">Whether the calls reach the driver, and so draw; without, only the game does its work.</param>
-    public static GlStream Record(Screenshots screenshots, GlStream? into = null, bool passesOn = true)
+    public static GlStream Record(Action<Func<string, nint, nint>> draw, GlStream? into = null, bool passesOn = true)
     {
         var stream = _recording = into ?? new GlStream();
         stream.Rewind(passesOn);
         try
         {
-            screenshots.DrawWorld(StandIn);
+            draw(StandIn);
         }
         finally
         {
@@ -44,7 +44,7 @@ internal static unsafe class GlRecorder
     {
         if (!name.StartsWith("gl", StringComparison.Ordinal) || !Enum.TryParse<GlCall>(name[2..], out var call))
         {
-            Stream.Fault ??= $"The world's drawing calls {name}, which is not recorded.";
+            Stream.Fault ??= $"The drawing calls {name}, which is not recorded.";
             return driver;
         }
         Stream[call] = driver;
@@ -136,7 +136,7 @@ internal static unsafe class GlRecorder
     )
     {
         if (pixels is not null && (layout, type) != (Rgba, UnsignedByte))
-            Stream.Fault ??= "The world's drawing sends a texture in a layout that is not recorded.";
+            Stream.Fault ??= "The drawing sends a texture in a layout that is not recorded.";
         Stream
             .Add(GlCall.TexImage2D)
             .Put(target)

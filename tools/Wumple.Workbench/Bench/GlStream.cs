@@ -7,7 +7,7 @@ namespace Wumple.Workbench;
 /// as the driver takes them. A block of data is its length and its bytes; a length of -1 stands for a null pointer.
 /// Playing them back calls the driver and nothing else.
 /// </summary>
-internal sealed unsafe class GlStream
+public sealed unsafe class GlStream
 {
     private const int FirstCapacity = 1 << 16;
 
@@ -16,6 +16,8 @@ internal sealed unsafe class GlStream
 
     /// <summary>How many bytes the calls take.</summary>
     public int Length { get; private set; }
+
+    public ReadOnlySpan<byte> Bytes => _bytes.AsSpan(0, Length);
 
     public int Calls { get; private set; }
 

@@ -54,7 +54,7 @@ internal static class ReplayBench
         var scratch = new GlStream();
         var gameAlone = new double[Pairs];
         for (var i = 0; i < Pairs; i++)
-            gameAlone[i] = Time(() => GlRecorder.Record(screenshots, scratch, passesOn: false)).Here;
+            gameAlone[i] = Time(() => GlRecorder.Record(screenshots.DrawWorld, scratch, passesOn: false)).Here;
         Print(
             $"the game's part of drawing the world {level}, ms of this thread's processor",
             Percentile(gameAlone, 50)
@@ -64,9 +64,9 @@ internal static class ReplayBench
     /// <summary>A steady frame makes and deletes nothing, so a few tries find one that can be played back.</summary>
     private static GlStream Record(Screenshots screenshots)
     {
-        var stream = GlRecorder.Record(screenshots);
+        var stream = GlRecorder.Record(screenshots.DrawWorld);
         for (var attempt = 1; attempt < Attempts && stream.Fault is not null; attempt++)
-            stream = GlRecorder.Record(screenshots);
+            stream = GlRecorder.Record(screenshots.DrawWorld);
         return stream.Fault is null ? stream : throw new PlayException(stream.Fault);
     }
 

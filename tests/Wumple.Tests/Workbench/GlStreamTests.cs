@@ -1,0 +1,119 @@
+using Wumple.Workbench;
+
+namespace Wumple.Tests.Workbench;
+
+public sealed unsafe class GlStreamTests
+{
+    /// <summary>Stands for a driver that is never called, as the recordings here pass nothing on.</summary>
+    private const nint NoDriver = 1;
+
+    private static readonly byte[] Data = [1, 2, 3, 4, 5, 6, 7, 8];
+
+    /// <summary>
+    /// Each function with arguments that all differ, so that a stand-in and the playback that disagree about their
+    /// order, their sizes or the data behind a pointer record two different streams.
+    /// </summary>
+    private static void CallEach(Func<string, nint, nint> standIns)
+    {
+        nint Find(GlCall call) => standIns($"gl{call}", NoDriver);
+        fixed (byte* data = Data)
+        {
+            ((delegate* unmanaged<uint, void>)Find(GlCall.ActiveTexture))(11);
+            ((delegate* unmanaged<uint, uint, void>)Find(GlCall.BindBuffer))(21, 22);
+            ((delegate* unmanaged<uint, uint, uint, void>)Find(GlCall.BindBufferBase))(31, 32, 33);
+            ((delegate* unmanaged<uint, uint, void>)Find(GlCall.BindFramebuffer))(41, 42);
+            ((delegate* unmanaged<uint, uint, void>)Find(GlCall.BindSampler))(51, 52);
+            ((delegate* unmanaged<uint, uint, void>)Find(GlCall.BindTexture))(61, 62);
+            ((delegate* unmanaged<uint, void>)Find(GlCall.BindVertexArray))(71);
+            ((delegate* unmanaged<float, float, float, float, void>)Find(GlCall.BlendColor))(0.1f, 0.2f, 0.3f, 0.4f);
+            ((delegate* unmanaged<uint, void>)Find(GlCall.BlendEquation))(81);
+            ((delegate* unmanaged<uint, uint, uint, uint, void>)Find(GlCall.BlendFuncSeparate))(91, 92, 93, 94);
+            (
+                (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find(
+                    GlCall.BlitFramebuffer
+                )
+            )(1, 2, 3, 4, 5, 6, 7, 8, 9, 10);
+            ((delegate* unmanaged<uint, nint, void*, uint, void>)Find(GlCall.BufferData))(101, 5, data, 102);
+            ((delegate* unmanaged<uint, nint, void*, uint, void>)Find(GlCall.BufferData))(103, 64, null, 104);
+            ((delegate* unmanaged<uint, void>)Find(GlCall.Clear))(111);
+            ((delegate* unmanaged<float, float, float, float, void>)Find(GlCall.ClearColor))(0.5f, 0.6f, 0.7f, 0.8f);
+            ((delegate* unmanaged<byte, byte, byte, byte, void>)Find(GlCall.ColorMask))(1, 0, 1, 0);
+            ((delegate* unmanaged<uint, void>)Find(GlCall.CullFace))(121);
+            ((delegate* unmanaged<uint, void>)Find(GlCall.DepthFunc))(131);
+            ((delegate* unmanaged<byte, void>)Find(GlCall.DepthMask))(1);
+            ((delegate* unmanaged<uint, void>)Find(GlCall.Disable))(141);
+            ((delegate* unmanaged<uint, int, int, void>)Find(GlCall.DrawArrays))(151, 152, 153);
+            ((delegate* unmanaged<uint, int, int, int, void>)Find(GlCall.DrawArraysInstanced))(161, 162, 163, 164);
+            ((delegate* unmanaged<uint, int, uint, nint, int, void>)Find(GlCall.DrawElementsInstanced))(
+                171,
+                172,
+                173,
+                174,
+                175
+            );
+            ((delegate* unmanaged<uint, void>)Find(GlCall.Enable))(181);
+            ((delegate* unmanaged<uint, void>)Find(GlCall.EnableVertexAttribArray))(191);
+            ((delegate* unmanaged<void>)Find(GlCall.Flush))();
+            ((delegate* unmanaged<uint, void>)Find(GlCall.FrontFace))(201);
+            ((delegate* unmanaged<uint, int, void>)Find(GlCall.PixelStorei))(211, -212);
+            ((delegate* unmanaged<float, float, void>)Find(GlCall.PolygonOffset))(1.5f, 4.5f);
+            ((delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find(GlCall.TexImage2D))(
+                221,
+                222,
+                223,
+                2,
+                1,
+                0,
+                0x1908,
+                0x1401,
+                data
+            );
+            ((delegate* unmanaged<uint, uint, int, void>)Find(GlCall.TexParameteri))(231, 232, -233);
+            ((delegate* unmanaged<int, float, void>)Find(GlCall.Uniform1f))(241, 2.5f);
+            ((delegate* unmanaged<int, int, void>)Find(GlCall.Uniform1i))(251, 252);
+            ((delegate* unmanaged<int, float, float, void>)Find(GlCall.Uniform2f))(261, 3.5f, 4.5f);
+            ((delegate* unmanaged<int, float, float, float, float, void>)Find(GlCall.Uniform4f))(271, 1f, 2f, 3f, 4f);
+            ((delegate* unmanaged<uint, void>)Find(GlCall.UseProgram))(281);
+            ((delegate* unmanaged<uint, uint, void>)Find(GlCall.VertexAttribDivisor))(291, 292);
+            ((delegate* unmanaged<uint, int, uint, byte, int, nint, void>)Find(GlCall.VertexAttribPointer))(
+                301,
+                302,
+                303,
+                1,
+                304,
+                305
+            );
+            ((delegate* unmanaged<int, int, int, int, void>)Find(GlCall.Viewport))(311, 312, 313, 314);
+        }
+    }
+
+    [Fact]
+    public void PlayingBackMakesEveryCallAgainWithTheSameArgumentsAndData()
+    {
+        var recorded = GlRecorder.Record(CallEach, passesOn: false);
+        Assert.Null(recorded.Fault);
+        Assert.All(Enum.GetValues<GlCall>(), call => Assert.Equal(NoDriver, recorded[call]));
+
+        var replayed = GlRecorder.Record(
+            standIns =>
+            {
+                foreach (var call in Enum.GetValues<GlCall>())
+                    recorded[call] = standIns($"gl{call}", NoDriver);
+                recorded.Play();
+            },
+            passesOn: false
+        );
+        Assert.Equal(recorded.Calls, replayed.Calls);
+        Assert.Equal(recorded.Bytes, replayed.Bytes);
+    }
+
+    [Theory]
+    [InlineData("glGenBuffers")]
+    [InlineData("glDeleteTextures")]
+    [InlineData("glReadPixels")]
+    public void ADrawingThatCallsWhatIsNotRecordedCannotBePlayedBack(string function)
+    {
+        var recorded = GlRecorder.Record(standIns => standIns(function, NoDriver), passesOn: false);
+        Assert.Contains(function, recorded.Fault);
+    }
+}
