@@ -7,7 +7,7 @@ internal static class AmusementModels
     public static readonly Vector3 Stool = new(0.78f, 0.3f, 0);
 
     private const float TableTop = 0.55f;
-    private const float Square = 0.14f;
+    private const float Square = 0.16f;
 
     public static SharedMesh JukeBox { get; } =
         new(box =>
@@ -107,17 +107,23 @@ internal static class AmusementModels
                 .Row(5, new(0.16f, 0, 0), (bulb, _) => bulb.Ball(0.05f, new(0, 1.5f, 0.27f), Palette.Butter, 6))
         );
 
+    /// <summary>A garden chess set on a deck of planks: a board on four legs, a clock and two stumps for stools.</summary>
     public static SharedMesh ChessTable { get; } =
         new(table =>
             table
-                .RoundedBox(new(2.1f, 0.04f, 1.1f), new(0, 0.02f, 0), Palette.Stone, 0.02f)
-                .Lathe(
-                    [(0.26f, 0), (0.24f, 0.1f), (0.09f, 0.18f), (0.09f, 0.4f), (0.2f, 0.48f)],
-                    default,
-                    Palette.DarkStone,
-                    8
+                .Row(
+                    5,
+                    new(0, 0, 0.22f),
+                    (plank, i) =>
+                        plank.Jitter(0.04f)
+                            .Box(new(2.05f, 0.05f, 0.2f), new(i % 2 * 0.04f, 0.025f, 0), Paint.Shaded(Palette.Wood))
                 )
-                .RoundedBox(new(0.72f, 0.08f, 0.72f), new(0, TableTop - 0.04f, 0), Palette.Wood, 0.025f)
+                .MirroredX(side =>
+                    side.MirroredZ(leg =>
+                        leg.Beam(new(0.3f, 0.05f, 0.3f), new(0.27f, TableTop - 0.06f, 0.27f), new(0.06f, 0.06f), Palette.DarkWood)
+                    )
+                )
+                .RoundedBox(new(0.8f, 0.07f, 0.8f), new(0, TableTop - 0.035f, 0), Palette.DarkWood, 0.025f)
                 .Row(
                     4,
                     new(Square, 0, 0),
@@ -127,32 +133,57 @@ internal static class AmusementModels
                             new(0, 0, Square),
                             (square, z) =>
                             {
-                                square.Box(
+                                square.OpenBox(
                                     new(Square, 0.02f, Square),
-                                    new(0, TableTop, 0),
-                                    (x + z) % 2 == 0 ? Palette.Whitewash : Palette.Ink
+                                    new(0, TableTop + 0.01f, 0),
+                                    (x + z) % 2 == 0 ? Palette.Whitewash : Palette.Ink,
+                                    [Vector3.Up]
                                 );
                                 if (x is 0 or 3)
                                     square.Chessman(tall: z is 1 or 2, x == 0 ? Palette.Butter : Palette.BarnRed);
                             }
                         )
                 )
+                .At(new(0, TableTop, 0.35f), Clock)
+                .At(new(0.3f, 0.05f, 0.42f), taken => taken.Chessman(tall: false, Palette.BarnRed, lying: true))
                 .MirroredX(side =>
-                    side.Tube(0.13f, Stool.Y - 0.08f, Stool with { Y = 0 }, Palette.Whitewash, 8, 0.1f)
-                        .Lathe(
-                            [(0, 0), (0.27f, 0), (0.24f, 0.08f), (0, 0.11f)],
-                            Stool with
-                            {
-                                Y = Stool.Y - 0.1f,
-                            },
-                            Palette.BarnRed,
-                            10
-                        )
+                    side.At(
+                        Stool with
+                        {
+                            Y = 0.05f,
+                        },
+                        stump =>
+                            stump
+                                .Faceted()
+                                .Lathe(
+                                    [(0.24f, 0), (0.19f, 0.08f), (0.18f, Stool.Y - 0.08f)],
+                                    default,
+                                    Palette.Bark,
+                                    sides: 7
+                                )
+                                .Disc(0.18f, Vector3.Up * (Stool.Y - 0.08f), Palette.Sand, sides: 7)
+                                .Disc(0.1f, Vector3.Up * (Stool.Y - 0.075f), Palette.Wood, sides: 7)
+                    )
                 )
         );
 
-    private static MeshBuilder Chessman(this MeshBuilder square, bool tall, Color color) =>
-        square
-            .Cone(0.05f, tall ? 0.2f : 0.13f, new(0, TableTop, 0), color, 6)
-            .Ball(0.036f, new(0, TableTop + (tall ? 0.18f : 0.12f), 0), color, 6);
+    /// <summary>A chess clock, with a button for either player.</summary>
+    private static void Clock(MeshBuilder clock) =>
+        clock
+            .RoundedBox(new(0.3f, 0.12f, 0.1f), new(0, 0.06f, 0), Palette.BarnRed, 0.02f)
+            .MirroredX(face =>
+                face.Disc(0.04f, new(0.07f, 0.07f, -0.055f), Palette.Whitewash, sides: 8, turn: new(-90, 0, 0))
+                    .Tube(0.02f, 0.03f, new(0.07f, 0.12f, 0), Palette.Gold, sides: 5)
+            );
+
+    /// <summary>A piece on its square of the board, or one taken and lying on the deck.</summary>
+    private static MeshBuilder Chessman(this MeshBuilder square, bool tall, Color color, bool lying = false) =>
+        square.At(
+            lying ? default : Vector3.Up * (TableTop + 0.02f),
+            piece =>
+                piece
+                    .Cone(0.05f, tall ? 0.2f : 0.13f, default, color, 6)
+                    .Ball(0.036f, Vector3.Up * (tall ? 0.18f : 0.12f), color, 6),
+            turn: lying ? new(0, 30, 90) : default
+        );
 }

@@ -11,21 +11,28 @@ internal static class PerchModels
     /// <summary>The podium's steps, the winner's first.</summary>
     public static readonly Vector3[] PodiumSteps = [new(0, 0.75f, 0), new(0.72f, 0.52f, 0), new(-0.72f, 0.34f, 0)];
 
+    /// <summary>A dowel between two A-frames, over a tray of straw, with a bell to peck at.</summary>
     public static SharedMesh WoodenPerch { get; } =
         new(perch =>
             perch
-                .Dome(new(1.9f, 0.06f, 0.9f), default, Palette.Straw)
+                .Box(new(1.9f, 0.06f, 0.78f), new(0, 0.03f, 0), Palette.DarkWood)
+                .MirroredZ(side => side.Box(new(1.96f, 0.12f, 0.06f), new(0, 0.06f, 0.4f), Palette.Whitewash))
+                .MirroredX(side => side.Box(new(0.06f, 0.12f, 0.86f), new(0.98f, 0.06f, 0), Palette.Whitewash))
+                .Jitter(0.08f)
+                .Lump(new(1.8f, 0.1f, 0.7f), new(0, 0.07f, 0), Paint.Shaded(Palette.Straw), detail: 2)
+                .Jitter(0f)
                 .Rod(new(-0.95f, BarHeight - 0.05f, 0), new(0.95f, BarHeight - 0.05f, 0), 0.06f, Palette.Wood, 8)
                 .MirroredX(end =>
                     end.MirroredZ(leg =>
-                            leg.Beam(new(0.8f, 0, 0.32f), new(0.8f, 0.84f, -0.09f), new(0.09f, 0.09f), Palette.DarkWood)
+                            leg.Beam(new(0.82f, 0.06f, 0.34f), new(0.82f, 0.86f, -0.04f), new(0.1f, 0.1f), Palette.DarkWood)
                         )
-                        .Torus(0.08f, 0.05f, new(0.7f, BarHeight - 0.05f, 0), Palette.Sand, 8, new(0, 0, 90))
-                        .Box(new(0.06f, 0.07f, 0.5f), new(0.8f, 0.22f, 0), Palette.Wood)
+                        .Ball(0.07f, new(0.82f, 0.88f, 0), Palette.Gold, sides: 6)
+                        .Torus(0.08f, 0.05f, new(0.66f, BarHeight - 0.05f, 0), Palette.Sand, 8, new(0, 0, 90))
+                        .Box(new(0.07f, 0.07f, 0.56f), new(0.82f, 0.3f, 0), Palette.Wood)
                 )
-                .Rod(new(-0.8f, 0.24f, 0.22f), new(0.8f, 0.24f, 0.22f), 0.035f, Palette.Wood)
-                .Ball(0.06f, new(0, 0.45f, 0), Palette.Gold, 6)
-                .Rod(new(0, 0.48f, 0), new(0, 0.62f, 0), 0.012f, Palette.BarnRed, 4)
+                .Rod(new(-0.82f, 0.3f, 0.24f), new(0.82f, 0.3f, 0.24f), 0.035f, Palette.Wood)
+                .Rod(new(0.1f, BarHeight - 0.1f, 0), new(0.1f, 0.42f, 0), 0.012f, Palette.BarnRed, 4)
+                .Lathe([(0, 0), (0.08f, 0), (0.06f, 0.05f), (0.04f, 0.11f), (0, 0.13f)], new(0.1f, 0.3f, 0), Paint.Shaded(Palette.Gold), 8)
         );
 
     public static SharedMesh ClimbingFrame { get; } =
