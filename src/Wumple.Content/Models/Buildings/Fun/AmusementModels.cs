@@ -115,12 +115,18 @@ internal static class AmusementModels
                     5,
                     new(0, 0, 0.22f),
                     (plank, i) =>
-                        plank.Jitter(0.04f)
+                        plank
+                            .Jitter(0.04f)
                             .Box(new(2.05f, 0.05f, 0.2f), new(i % 2 * 0.04f, 0.025f, 0), Paint.Shaded(Palette.Wood))
                 )
                 .MirroredX(side =>
                     side.MirroredZ(leg =>
-                        leg.Beam(new(0.3f, 0.05f, 0.3f), new(0.27f, TableTop - 0.06f, 0.27f), new(0.06f, 0.06f), Palette.DarkWood)
+                        leg.Beam(
+                            new(0.3f, 0.05f, 0.3f),
+                            new(0.27f, TableTop - 0.06f, 0.27f),
+                            new(0.06f, 0.06f),
+                            Palette.DarkWood
+                        )
                     )
                 )
                 .RoundedBox(new(0.8f, 0.07f, 0.8f), new(0, TableTop - 0.035f, 0), Palette.DarkWood, 0.025f)

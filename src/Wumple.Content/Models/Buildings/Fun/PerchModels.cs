@@ -24,7 +24,12 @@ internal static class PerchModels
                 .Rod(new(-0.95f, BarHeight - 0.05f, 0), new(0.95f, BarHeight - 0.05f, 0), 0.06f, Palette.Wood, 8)
                 .MirroredX(end =>
                     end.MirroredZ(leg =>
-                            leg.Beam(new(0.82f, 0.06f, 0.34f), new(0.82f, 0.86f, -0.04f), new(0.1f, 0.1f), Palette.DarkWood)
+                            leg.Beam(
+                                new(0.82f, 0.06f, 0.34f),
+                                new(0.82f, 0.86f, -0.04f),
+                                new(0.1f, 0.1f),
+                                Palette.DarkWood
+                            )
                         )
                         .Ball(0.07f, new(0.82f, 0.88f, 0), Palette.Gold, sides: 6)
                         .Torus(0.08f, 0.05f, new(0.66f, BarHeight - 0.05f, 0), Palette.Sand, 8, new(0, 0, 90))
@@ -32,7 +37,12 @@ internal static class PerchModels
                 )
                 .Rod(new(-0.82f, 0.3f, 0.24f), new(0.82f, 0.3f, 0.24f), 0.035f, Palette.Wood)
                 .Rod(new(0.1f, BarHeight - 0.1f, 0), new(0.1f, 0.42f, 0), 0.012f, Palette.BarnRed, 4)
-                .Lathe([(0, 0), (0.08f, 0), (0.06f, 0.05f), (0.04f, 0.11f), (0, 0.13f)], new(0.1f, 0.3f, 0), Paint.Shaded(Palette.Gold), 8)
+                .Lathe(
+                    [(0, 0), (0.08f, 0), (0.06f, 0.05f), (0.04f, 0.11f), (0, 0.13f)],
+                    new(0.1f, 0.3f, 0),
+                    Paint.Shaded(Palette.Gold),
+                    8
+                )
         );
 
     public static SharedMesh ClimbingFrame { get; } =
