@@ -34,6 +34,12 @@ public static class Icons
     public static SvgSprite Alert { get; } = Picture();
     public static SvgSprite Fact { get; } = Picture();
     public static SvgSprite Music { get; } = Picture();
+    public static SvgSprite Gem { get; } = Picture();
+    public static SvgSprite Shade { get; } = Picture();
+    public static SvgSprite Glow { get; } = Picture();
+    public static SvgSprite Nook { get; } = Picture();
+    public static SvgSprite Lantern { get; } = Picture();
+    public static SvgSprite Bolt { get; } = Picture();
     public static SvgSprite FarmTab { get; } = Picture();
     public static SvgSprite FunTab { get; } = Picture();
     public static SvgSprite WaterTab { get; } = Picture();

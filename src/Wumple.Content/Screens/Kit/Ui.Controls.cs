@@ -11,9 +11,17 @@ public static partial class Ui
     /// <summary>Covers any screen, wherever its middle lies.</summary>
     internal const float Everywhere = 20_000f;
 
+    /// <summary>Beside a setting's name, when it has an icon.</summary>
+    private const float SettingIconSize = 52f;
+
+    /// <summary>Of a setting with a line under its name.</summary>
+    private const float DescribedHeight = 64f;
+
     /// <summary>A row with a name at the left and a control or a figure at the right.</summary>
-    public static Box Setting(string name, Component control) =>
-        Row().Height(ControlHeight).Holding(Body(name).OneLine().Flex(), control.Named(name));
+    public static Box Setting(string name, Component control, Sprite? icon = null, string? note = null) =>
+        Row()
+            .Height(note is null ? ControlHeight : DescribedHeight)
+            .Holding([.. Described(name, icon, note), control.Named(name)]);
 
     public static Slider Slider(float min = 0f, float max = 1f, Color? color = null, float width = 300f)
     {
@@ -36,19 +44,29 @@ public static partial class Ui
     }
 
     /// <summary>A row with a name and a switch; a click anywhere on it flips the switch.</summary>
-    public static Toggle Toggle(string name, bool isOn = false)
+    public static Toggle Toggle(string name, bool isOn = false, Sprite? icon = null, string? note = null)
     {
         var knob = Shape(Shapes.Knob, Color.White).Size(34f, 35f);
         var track = Shape(Shapes.Round, Look.Groove).Size(80f, 44f).Holding(knob);
         var toggle = new Toggle { IsOn = isOn };
         return Make(name, toggle)
-            .Height(ControlHeight)
+            .Height(note is null ? ControlHeight : DescribedHeight)
             .AsRow()
             .Width(420f)
             .Catching()
             .With(new SwitchLook(toggle, track, knob.RectTransform))
             .With(new PressEffect(track))
-            .Holding(Body(name).OneLine().Flex(), track);
+            .Holding([.. Described(name, icon, note), track]);
+    }
+
+    /// <summary>A setting's name, with its icon before it and a line under it that says what it does.</summary>
+    private static IEnumerable<Component> Described(string name, Sprite? icon, string? note)
+    {
+        if (icon is not null)
+            yield return Icon(icon, SettingIconSize);
+        yield return note is null
+            ? Body(name).OneLine().Flex()
+            : Column(0f).Holding(Heading(name), Note(note).OneLine()).Flex();
     }
 
     public static Dropdown Dropdown(IEnumerable<string> options, float width = 300f)

@@ -5,7 +5,10 @@ internal static class OptionsScreen
 {
     private const float Width = 860f;
     private const float TabHeight = 62f;
-    private const float PageHeight = 420f;
+    private const float PageHeight = 480f;
+
+    /// <summary>Of the rows on the pages that have few of them.</summary>
+    private const float RoomyRowHeight = 88f;
 
     public static OptionsWindow Build()
     {
@@ -53,16 +56,37 @@ internal static class OptionsScreen
     }
 
     private static Box GraphicsPage(OptionsWindow window) =>
-        Page(out window.graphicsPanel, gap: 8f)
+        Page(out window.graphicsPanel, gap: 6f)
             .Holding(
-                Ui.Setting("Quality", window.dropDown = Ui.Dropdown(Quality.Names)),
-                window.ShadowToggle = Ui.Toggle("Shadows"),
-                window.bloomToggle = Ui.Toggle("Bloom"),
-                window.AOToggle = Ui.Toggle("Ambient occlusion"),
+                Ui.Setting(
+                    "Quality",
+                    window.dropDown = Ui.Dropdown(Quality.Names),
+                    Icons.Gem,
+                    "Finer needs a faster computer"
+                ),
+                window.ShadowToggle = Ui.Toggle(
+                    "Shadows",
+                    icon: Icons.Shade,
+                    note: "Under bokkos, buildings and trees"
+                ),
+                window.bloomToggle = Ui.Toggle("Bloom", icon: Icons.Glow, note: "A soft glow around bright things"),
+                window.AOToggle = Ui.Toggle(
+                    "Ambient occlusion",
+                    icon: Icons.Nook,
+                    note: "Darker where things meet the ground"
+                ),
                 window.tiltShiftToggle = Ui.Toggle("Tilt-shift"),
-                window.coopNightLight = Ui.Toggle($"Coop lights at night (needs {Quality.Names[3]} quality or better)")
+                window.coopNightLight = Ui.Toggle(
+                        "Coop lights at night",
+                        icon: Icons.Lantern,
+                        note: $"Glowing windows after dark, from {Quality.Names[3]} quality up"
+                    )
                     .Named("Coop Lights"),
-                window.ultraFastModeToggle = Ui.Toggle("Ultra-fast mode")
+                window.ultraFastModeToggle = Ui.Toggle(
+                    "Ultra-fast mode",
+                    icon: Icons.Bolt,
+                    note: "Turns the effects off and the quality down"
+                )
             );
 
     private static Box AudioPage(OptionsWindow window) =>
@@ -77,7 +101,7 @@ internal static class OptionsScreen
 
     private static Box Volume(string name, string note, Sprite icon, Color color, out Slider slider) =>
         Ui.Row(18f)
-            .Height(88f)
+            .Height(RoomyRowHeight)
             .Holding(
                 Ui.Icon(icon, 60f),
                 Ui.Column(2f).Holding(Ui.Heading(name), Ui.Note(note).OneLine()).Flex(),
@@ -87,15 +111,20 @@ internal static class OptionsScreen
     private static Box GameplayPage(OptionsWindow window) =>
         Page(out window.gamePlayPanel, gap: 22f)
             .Holding(
-                Explained(window.skipHatch = Ui.Toggle("Skip hatching"), "A ready egg hatches with a single click."),
+                window.skipHatch = Ui.Toggle(
+                        "Skip hatching",
+                        icon: Icons.Incubation,
+                        note: "A ready egg hatches with a single click"
+                    )
+                    .Height(RoomyRowHeight),
                 Ui.Divider(),
-                Explained(
-                    window.skipDeleteMessage = Ui.Toggle("Remove without asking"),
-                    "A building that you remove goes at once, with no second question."
-                )
+                window.skipDeleteMessage = Ui.Toggle(
+                        "Remove without asking",
+                        icon: Icons.Question,
+                        note: "A building goes at once, with no second question"
+                    )
+                    .Height(RoomyRowHeight)
             );
-
-    private static Box Explained(Toggle toggle, string note) => Ui.Column(0f).Holding(toggle, Ui.Note(note));
 
     private static Box Page(out SceneObject panel, float gap)
     {

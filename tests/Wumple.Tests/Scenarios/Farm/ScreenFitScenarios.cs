@@ -41,6 +41,11 @@ public sealed class ScreenFitScenarios
         game.Player.Tap(screen.Max - Vector2.One);
         WumpleGameController.Current.uiHandler.OpenClickAlert(WumpleSaveLoader.CouldNotLoad);
         Check("Explain");
+        Check("Options", "Graphics");
+        Check("Audio");
+        Check("Gameplay");
+        Check("Close", "Tips");
+        Check("Close");
         Check("Starter Coop", "Upgrade");
         Check("Farm");
         Check("Close", "Shop");
