@@ -10,13 +10,13 @@ public static class TipBookScreen
     {
         var book = new WumpleTipsUI
         {
-            tipUITemplate = new("Tip", Entry),
             selectedColour = Palette.Lavender.Darker(0.35f),
             defaultColour = Palette.Ink,
             selectedBackgroundColor = Palette.Lavender.Lighter(0.6f),
             unSelectedBackgroundColor = Color.White,
             alternatingColors = [Color.White, Look.Well],
         };
+        book.tipUITemplate = new("Tip", () => Entry(book));
         return book.AsDialog("Tip Book", 1040f, 640f, Palette.Lavender, Icons.Book)
             .Holding(Ui.Row(Look.Gap).Fill().Stretching().Holding(Contents(book), Page(book)));
     }
@@ -62,12 +62,15 @@ public static class TipBookScreen
             .Centered()
             .Holding(Ui.Icon(icon, 38f), Ui.Heading(word));
 
-    private static SceneObject Entry()
+    /// <summary>The entry being read wears a ring in the book's colour, so that it stands out among the others.</summary>
+    private static SceneObject Entry(WumpleTipsUI book)
     {
         var entry = new TipUI();
+        var ring = Ui.Shape(Shapes.Ring, Palette.Lavender).Fill().Hidden();
         return Ui.TileButton(entry)
             .Height(54f)
-            .Holding(Ui.Figure("", Look.Body).Fill(Insets.Symmetric(18f, 0f)).Keep(out entry.tipText))
+            .Holding(ring, Ui.Figure("", Look.Body).Fill(Insets.Symmetric(18f, 0f)).Keep(out entry.tipText))
+            .With(new ShownWhile(ring, () => entry.tipText.Color == book.selectedColour))
             .SceneObject;
     }
 }
