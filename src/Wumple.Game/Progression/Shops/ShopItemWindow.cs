@@ -91,6 +91,10 @@ public sealed class ShopItemWindow : UIWindow
                 DropQuestion();
         }
 
+        // The game turns a locked item down without a word, and its tile already says what opens it.
+        if (WumpleItemDatabase.Instance.GetObject(itemID) is { isLocked: true })
+            Sounds.Play(SFXType.BuildingCannotPlace);
+
         currentItemIndex = itemID;
         base.OnBuyItem(itemID);
         UpdateItems();

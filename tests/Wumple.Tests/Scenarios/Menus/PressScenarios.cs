@@ -3,6 +3,7 @@ using Wumple.Engine.Audio;
 using Wumple.Engine.Input;
 using Wumple.Game.Core;
 using Wumple.Game.Farm;
+using Wumple.Game.Progression;
 using Wumple.Workbench;
 
 namespace Wumple.Tests.Scenarios;
@@ -56,6 +57,20 @@ public sealed class PressScenarios
         Assert.True(IsRefusing());
         game.Player.Release(MouseButton.Left);
         Assert.NotNull(WumpleConstructionHandler.Current.currentSelectedObject);
+    }
+
+    [Fact]
+    public void A_click_on_a_locked_item_is_refused_with_a_sound_and_one_on_an_open_item_is_not()
+    {
+        using var game = TestGame.Load(Farms.Cosy);
+        game.Player.OpenShop(BuildingCategory.Farm);
+
+        game.Player.Click("Trough Feeder");
+        Assert.False(IsRefusing());
+        game.Player.Click("Cancel");
+
+        game.Player.Tap(ScreenSearch.Locate("Grand Coop")!.Value);
+        Assert.True(IsRefusing());
     }
 
     private static bool IsRefusing() =>
