@@ -3,6 +3,15 @@ namespace Wumple.Content.Models;
 /// <summary>The hunt's hats. Each covers a comb, and is tall or bright enough to be picked out of a crowd.</summary>
 internal static class Hats
 {
+    /// <summary>One rib of the lantern, from its top cap to its bottom one, over the front of its paper.</summary>
+    private static readonly Vector3[] Meridian =
+    [
+        .. Enumerable
+            .Range(0, 7)
+            .Select(i => (-60f + 20f * i) * Scalar.DegreesToRadians)
+            .Select(angle => new Vector3(0, 0.41f * MathF.Sin(angle), 0.51f * MathF.Cos(angle))),
+    ];
+
     public static SharedMesh TopHat { get; } =
         new(hat =>
             hat.Lathe(
@@ -119,8 +128,21 @@ internal static class Hats
                 )
         );
 
+    /// <summary>A paper lantern worn like a crown, ribbed in gold, with a tassel swinging off one side.</summary>
     public static SharedMesh Lantern { get; } =
-        new(hat => hat.At(new(0, 0.2f, 0), lantern => lantern.PaperLantern(), scale: new(0.52f)));
+        new(hat =>
+            hat.At(
+                new(0, 0.2f, 0),
+                lantern =>
+                    lantern
+                        .PaperLantern()
+                        .Ring(6, 0f, (rib, _) => rib.Pipe(Meridian, 0.025f, Palette.Gold, sides: 4))
+                        .Ball(0.09f, new(0, 0.5f, 0), Palette.Gold, sides: 6)
+                        .Pipe([new(0.5f, 0f, 0f), new(0.62f, -0.1f, 0f), new(0.64f, -0.4f, 0f)], 0.02f, Palette.Gold, 4)
+                        .Cone(0.09f, 0.3f, new(0.64f, -0.38f, 0f), Envelopes.LuckyRed, sides: 6, turn: new(180, 0, 0)),
+                scale: new(0.52f)
+            )
+        );
 
     /// <summary>A round red lantern, one unit wide, about its middle.</summary>
     public static MeshBuilder PaperLantern(this MeshBuilder lantern) =>
