@@ -6,6 +6,11 @@ public static class TipBookScreen
     /// <summary>The book makes a list taller by this much beyond each entry.</summary>
     private const float EntryGap = 10f;
 
+    private const float PageMargin = 32f;
+
+    /// <summary>From the top of the page's margins to its text, below the heading.</summary>
+    private const float TextTop = 52f;
+
     public static WumpleTipsUI Build()
     {
         var book = new WumpleTipsUI
@@ -16,9 +21,10 @@ public static class TipBookScreen
             unSelectedBackgroundColor = Color.White,
             alternatingColors = [Color.White, Look.Well],
         };
-        book.tipUITemplate = new("Tip", () => Entry(book));
+        var heading = Ui.Title().Tinted(book.selectedColour);
+        book.tipUITemplate = new("Tip", () => Entry(book, heading));
         return book.AsDialog("Tip Book", 1040f, 640f, Palette.Lavender, Icons.Book)
-            .Holding(Ui.Row(Look.Gap).Fill().Stretching().Holding(Contents(book), Page(book)));
+            .Holding(Ui.Row(Look.Gap).Fill().Stretching().Holding(Contents(book), Page(book, heading)));
     }
 
     private static Box Contents(WumpleTipsUI book)
@@ -39,18 +45,18 @@ public static class TipBookScreen
     }
 
     /// <summary>A fact resizes its text to a strip along the top, from which it runs on down the page.</summary>
-    private static Image Page(WumpleTipsUI book)
+    private static Image Page(WumpleTipsUI book, TextLabel heading)
     {
         var text = Ui.Text("Everything you learn on the farm is written down here.\n\nClick a title to read it.", 25f)
             .Aligned(Alignment.TopLeft)
-            .AlongTop();
+            .AlongTop(margin: new(Top: TextTop));
         book.tipDescription = text;
         return Ui.Tile()
             .Named("Page")
             .Flex()
             .Holding(
                 Ui.Icon(Icons.Bokko, 130f).Tinted(Color.White.WithAlpha(0.2f)).At(Alignment.BottomRight, 24f, 24f),
-                Ui.Box("Margins").Fill(32f).Holding(text)
+                Ui.Box("Margins").Fill(PageMargin).Holding(heading.AlongTop(TextTop - Look.Gap), text)
             );
     }
 
@@ -63,14 +69,16 @@ public static class TipBookScreen
             .Holding(Ui.Icon(icon, 38f), Ui.Heading(word));
 
     /// <summary>The entry being read wears a ring in the book's colour, so that it stands out among the others.</summary>
-    private static SceneObject Entry(WumpleTipsUI book)
+    private static SceneObject Entry(WumpleTipsUI book, TextLabel heading)
     {
         var entry = new TipUI();
         var ring = Ui.Shape(Shapes.Ring, Palette.Lavender).Fill().Hidden();
-        return Ui.TileButton(entry)
+        var tile = Ui.TileButton(entry)
             .Height(54f)
-            .Holding(ring, Ui.Figure("", Look.Body).Fill(Insets.Symmetric(18f, 0f)).Keep(out entry.tipText))
-            .With(new ShownWhile(ring, () => entry.tipText.Color == book.selectedColour))
+            .Holding(ring, Ui.Figure("", Look.Body).Fill(Insets.Symmetric(18f, 0f)).Keep(out entry.tipText));
+        bool IsChosen() => entry.tipText.Color == book.selectedColour;
+        return tile.With(new ShownWhile(ring, IsChosen))
+            .With(new TitleWhileChosen(entry.tipText, heading, IsChosen))
             .SceneObject;
     }
 }

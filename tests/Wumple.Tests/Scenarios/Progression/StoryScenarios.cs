@@ -90,6 +90,26 @@ public sealed class StoryScenarios
     }
 
     [Fact]
+    public void The_tip_book_heads_its_page_with_the_entry_being_read_until_the_farm_is_left()
+    {
+        using var game = TestGame.Load(Farms.Cosy);
+        int Shown(string text) => ScreenSearch.Labels().Count(label => label.Text == text);
+
+        game.Player.Click("Tips");
+        game.Player.Click("Buying a Coop");
+        Assert.Equal(2, Shown("Buying a Coop"));
+        game.Player.Click("Incubators");
+        Assert.Equal((1, 2), (Shown("Buying a Coop"), Shown("Incubators")));
+
+        game.Player.Click("Close");
+        game.Player.Click("Options");
+        game.Player.Click("Main Menu");
+        game.OpenFarm();
+        game.Player.Click("Tips");
+        Assert.Equal(1, Shown("Incubators"));
+    }
+
+    [Fact]
     public void Legends_bring_their_effects_and_Brummlet_hovers()
     {
         using var game = TestGame.Load(WithLegends(0, 2, 4));
