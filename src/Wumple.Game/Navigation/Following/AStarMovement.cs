@@ -29,6 +29,9 @@ public sealed partial class AStarMovement : MovementBase<AIMovementBase>
 
     public AStar.Path? CurrentPath { get; private set; }
 
+    /// <summary>Whether a request is on its way and not yet answered.</summary>
+    public bool IsWaitingForPath => current is not null;
+
     /// <summary>Whether the last path was followed to its end.</summary>
     public bool AtLocation { get; set; }
 
@@ -83,7 +86,7 @@ public sealed partial class AStarMovement : MovementBase<AIMovementBase>
         if (IsDestroyed || originalReq != current)
             return;
 
-        (_pathIndex, _corner) = (0, null);
+        (_pathIndex, _corner, current) = (0, null, null);
         if (!success)
         {
             myAI.CantGetPath();
@@ -92,7 +95,6 @@ public sealed partial class AStarMovement : MovementBase<AIMovementBase>
 
         if (path.Length > 0)
             CurrentPath = new AStar.Path(path, myAI.myTransform.Position, TurnDistance);
-        current = null;
     }
 
     public void RemovePath() => (CurrentPath, AtLocation) = (null, false);

@@ -146,12 +146,14 @@ public partial class ChickenAI
 
     /// <summary>
     /// Requests are rationed, so a state's one request may come to nothing. Without asking again the bokko would stand
-    /// until it counts as stuck, and fly.
+    /// until it counts as stuck, and fly, and a flier without a path would hover where it is. Only one request is
+    /// renewed at a time: searches are served one a frame, and on a slow machine a flock that asks again before it
+    /// has been answered buries every answer under stale requests.
     /// </summary>
     private void RenewLostPath()
     {
-        var needsPath = !IsStandingStill && !isFlying && Movement.dstToPathTarget >= Stats.slowDownDistance;
-        if (needsPath && Movement.aStar?.CurrentPath is null)
+        var needsPath = !IsStandingStill && Movement.dstToPathTarget >= Stats.slowDownDistance;
+        if (needsPath && Movement.aStar is { CurrentPath: null, IsWaitingForPath: false })
             Movement.GetNewPath();
     }
 }

@@ -106,4 +106,31 @@ public sealed class FlockScenarios
         Assert.InRange(AIManager.activeOnFarm.Count, 66, 80);
         Assert.Empty(Audit.Findings());
     }
+
+    [Fact]
+    public void A_full_farm_at_ten_frames_a_second_leaves_no_bokko_hovering_without_a_way()
+    {
+        const float Sample = 0.5f,
+            Seconds = 120f,
+            Still = 0.05f,
+            LongestHover = 5f;
+        using var game = TestGame.Load(Farms.Full);
+        var hovering = new Dictionary<ChickenAI, float>();
+        var (longest, who) = (0f, "");
+
+        for (var time = 0f; time < Seconds; time += Sample)
+        {
+            game.FastForward(Sample);
+            foreach (var bokko in AIManager.activeOnFarm)
+            {
+                var hovers =
+                    bokko.isFlying && !bokko.IsStandingStill && bokko.Movement.myRigidbody.Velocity.Length() < Still;
+                hovering[bokko] = hovers ? hovering.GetValueOrDefault(bokko) + Sample : 0f;
+                if (hovering[bokko] > longest)
+                    (longest, who) = (hovering[bokko], $"{bokko.Name} in {bokko.currentState}");
+            }
+        }
+
+        Assert.True(longest <= LongestHover, $"{who} hovered for {longest} s");
+    }
 }
