@@ -77,17 +77,26 @@ internal static class MachineModels
                             roller.Rod(new(0, Belt - 0.07f, -0.25f), new(0, Belt - 0.07f, 0.25f), 0.045f, Palette.Steel)
                     )
                     .Extrusion(Outlines.Star(0.11f, 0.05f), 0.03f, new(0, 0.22f, 0.335f), Palette.Gold)
-                    .RoundedBox(
-                        new(0.3f + level * 0.24f, top - 0.3f, 0.16f),
-                        new(0, top / 2f + 0.15f, -0.3f),
-                        Palette.Whitewash
+                    .MirroredX(side =>
+                        side.Box(
+                                new(0.12f, top - Belt + 0.1f, 0.12f),
+                                new(0.2f + level * 0.14f, (top + Belt) / 2f, -0.2f),
+                                Paint.Shaded(Palette.Whitewash)
+                            )
+                            .MirroredZ(foot => foot.Tube(0.06f, 0.06f, new(0.45f, 0, 0.22f), Palette.Iron, sides: 4))
                     )
                     .RoundedBox(
-                        new(0.38f + level * 0.24f, 0.16f, 0.5f),
-                        new(0, top + 0.04f, -0.14f),
-                        Palette.Rose,
-                        0.06f
+                        new(0.56f + level * 0.28f, 0.2f, 0.5f),
+                        new(0, top + 0.02f, -0.1f),
+                        Paint.Shaded(Palette.Rose),
+                        0.08f
                     )
+                    .Row(
+                        level + 2,
+                        Vector3.Right * 0.2f,
+                        (bulb, _) => bulb.Ball(0.045f, new(0, top - 0.02f, 0.16f), Palette.Butter, sides: 4)
+                    )
+                    .Plaque(Outlines.Star(0.09f, 0.045f), 0.03f, new(0, top + 0.05f, 0.16f), Palette.Gold)
                     .Row(
                         3,
                         Vector3.Right * 0.55f,
