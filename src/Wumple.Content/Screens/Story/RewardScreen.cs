@@ -6,6 +6,9 @@ public static class RewardScreen
     private const float Seconds = 0.7f;
     private const PoseAxis Flat = PoseAxis.X | PoseAxis.Y;
 
+    /// <summary>Low enough that its title tab stands clear of the missions window's own.</summary>
+    private const float Height = 400f;
+
     private static readonly AnimatorController Stamp = OnStamp(
         AnimationClip
             .Once(Seconds)
@@ -24,17 +27,17 @@ public static class RewardScreen
         (missions.stampAnim, missions.rewardTextAnimator) = (new(Stamp), new(Reveal));
         var banner = Ui.Box("Banner")
             .Holding(
-                Ui.Heading().Centered().AlongTop(40f, new(Top: 140f)).Keep(out missions.missionTitle),
+                Ui.Heading().Centered().AlongTop(40f, new(Top: 132f)).Keep(out missions.missionTitle),
                 Ui.Body()
                     .Centered()
-                    .AlongTop(70f, new(Top: 184f))
+                    .AlongTop(70f, new(Top: 172f))
                     .With(missions.rewardTextAnimator)
                     .Keep(out missions.rewardTitle),
-                Ui.Box("Stamp").AlongTop(136f).Holding(Ui.Icon(Icons.Stamp, 132f).With(missions.stampAnim))
+                Ui.Box("Stamp").AlongTop(128f).Holding(Ui.Icon(Icons.Stamp, 124f).With(missions.stampAnim))
             );
         missions.rewardUIHolder = banner.SceneObject;
         return new UIWindow()
-            .AsDialog("Mission Complete!", 680f, 430f, Palette.Go, Icons.Trophy, closable: false)
+            .AsDialog("Mission Complete!", 680f, Height, Palette.Go, Icons.Trophy, closable: false)
             .Holding(banner, Ui.Button(new BackButton(), "Hooray!").At(Alignment.Bottom))
             .Keep(out missions.rewardWindow);
     }
