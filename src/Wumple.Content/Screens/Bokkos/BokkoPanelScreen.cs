@@ -41,6 +41,7 @@ internal static class BokkoPanelScreen
     {
         var rarity = Ui.Chip("", Palette.Info);
         panel.bokkoRarity = rarity.Caption;
+        rarity.With(new RarityTint(panel.bokkoRarity, rarity, isText: false));
         panel.itemTitle = panel.bokkoName = Ui.Title().Centered();
         panel.itemDescription = panel.bokkoDescription = Ui.Body().Centered();
         panel.bokkoLives = Ui.Note().Centered();

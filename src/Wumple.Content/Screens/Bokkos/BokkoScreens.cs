@@ -78,6 +78,11 @@ public static class BokkoScreens
                 parts.secondaryImage,
                 parts.coopNumber
             );
-        return Ui.TileButton(new BokkoMenuProfileButton()).Height(RowHeight).Holding(content).With(parts).SceneObject;
+        return Ui.TileButton(new BokkoMenuProfileButton())
+            .Height(RowHeight)
+            .Holding(content)
+            .With(parts)
+            .With(new RarityTint(parts.description, parts.description, isText: true))
+            .SceneObject;
     }
 }

@@ -41,6 +41,7 @@ internal static class HatchWelcome
     {
         var rarity = Ui.Chip("", Palette.Info);
         window.rarityField = rarity.Caption;
+        rarity.With(new RarityTint(window.rarityField, rarity, isText: false));
         window.nameField = Ui.Text("", Look.Figure, bold: true).Centered();
         var rows = Ui.Column(6f);
         window.fields = ResourceRows.AddTo(
