@@ -15,24 +15,4 @@ public abstract class Renderer : Component
 
     /// <summary>The box around what is drawn, in the world.</summary>
     public abstract Bounds Bounds { get; }
-
-    /// <summary>Whether it lies in the view of any running camera, even if something hides it.</summary>
-    public bool IsVisible
-    {
-        get
-        {
-            var cameras = Find.All<Camera>();
-            for (var i = 0; IsRunning && i < cameras.Count; i++)
-            {
-                var camera = cameras[i];
-                if (
-                    camera.IsRunning
-                    && camera.CullingMask.Contains(SceneObject.Layer)
-                    && camera.Frustum.Touches(Bounds)
-                )
-                    return true;
-            }
-            return false;
-        }
-    }
 }

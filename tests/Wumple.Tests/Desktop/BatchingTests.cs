@@ -56,7 +56,7 @@ public sealed class BatchingTests : IDisposable
         var walker = Place(new(90f, 0f, 0f));
         Place().SceneObject.Layer = 5;
         Place().SceneObject.SetActive(false);
-        var behind = Place(new(0f, 30f, -30f));
+        Place(new(0f, 30f, -30f));
         GatherVisible();
         Assert.Equal(3, _list.Triangles);
 
@@ -70,7 +70,6 @@ public sealed class BatchingTests : IDisposable
             _list.Batches.Select(batch => batch.Style)
         );
         Assert.Equal(1f, Assert.Single(_list.Batches[0].Instances).X.W);
-        Assert.Equal((true, false), (walker.IsVisible, behind.IsVisible));
     }
 
     [Fact]
