@@ -54,6 +54,32 @@ public sealed class ControlTests
         Assert.True(toggle.IsOn);
     }
 
+    [Theory]
+    [InlineData("beside the list")]
+    [InlineData("on its own face")]
+    public void A_press_beside_an_unfolded_drop_down_folds_it_at_once_and_its_release_opens_nothing(string where)
+    {
+        var dropdown = Ui.Dropdown(["Name", "Rarity", "Coop"]);
+        using var screen = new TestScreen(dropdown);
+        var face = screen.RectOf(dropdown.Caption)!.Value.Center;
+        var press = where == "on its own face" ? face : Vector2.One;
+        screen.Click(face);
+        Assert.True(dropdown.IsUnfolded);
+
+        screen.Input.MoveMouse(press);
+        screen.Input.SetMouseButton(MouseButton.Left, down: true);
+        screen.Step();
+        Assert.False(dropdown.IsUnfolded);
+        screen.Input.MoveMouse(face);
+        screen.Input.SetMouseButton(MouseButton.Left, down: false);
+        screen.Step(2);
+        Assert.False(dropdown.IsUnfolded);
+
+        screen.Click(face);
+        Assert.True(dropdown.IsUnfolded);
+        Assert.Equal(0, dropdown.Value);
+    }
+
     [Fact]
     public void A_slider_follows_the_pointer_to_its_ends_and_its_window_still_hears_the_press()
     {
