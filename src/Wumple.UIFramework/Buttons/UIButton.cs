@@ -17,6 +17,8 @@ public class UIButton : Component, IPointerDownHandler, IPointerClickHandler
     protected Image? buttonColorImage;
     protected Color buttonColor;
 
+    private int _refusalsBeforePress;
+
     /// <summary>The window that the button sits in, known from its start.</summary>
     public UIWindow? UIContext { get; private set; }
 
@@ -25,8 +27,12 @@ public class UIButton : Component, IPointerDownHandler, IPointerClickHandler
     /// <summary>Opening or closing a window is all that it does, so the lock leaves it with nothing to show.</summary>
     protected virtual bool TogglesWindow => false;
 
+    /// <summary>Whether the game has turned down the press that began last, whether as it began or as it was clicked.</summary>
+    public bool IsPressRefused => uiHandler.refusals > _refusalsBeforePress;
+
     public virtual void OnPointerDown(PointerEvent eventData)
     {
+        _refusalsBeforePress = uiHandler.refusals;
         uiHandler.OnButtonressedDown(this);
         PointerDown(eventData);
     }

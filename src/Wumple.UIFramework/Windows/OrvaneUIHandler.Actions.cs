@@ -30,6 +30,12 @@ public partial class OrvaneUIHandler
     /// <summary>A click in the world, rather than on the interface.</summary>
     public event OnUserClick? onUserClick;
 
+    /// <summary>The game turned the player down; the refusal is then all that answers the press.</summary>
+    public event Action? onRefused;
+
+    /// <summary>How many times the game has turned the player down.</summary>
+    public int refusals { get; private set; }
+
     /// <summary>Takes the answer to the question now being asked.</summary>
     public Action<bool>? currentUIAction { get; set; }
 
@@ -75,6 +81,13 @@ public partial class OrvaneUIHandler
 
     /// <summary>The lock kept a button from opening or closing its window.</summary>
     public virtual void OnButtonRefused() { }
+
+    /// <summary>Says no to what the player asked, in place of any other answer to the press.</summary>
+    public void Refuse()
+    {
+        refusals++;
+        onRefused?.Invoke();
+    }
 
     /// <summary>Starts or ends a button's pulse.</summary>
     public void ScaleButton(UIButton button, bool scale)

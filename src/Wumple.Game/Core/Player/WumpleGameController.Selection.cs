@@ -78,14 +78,23 @@ public sealed partial class WumpleGameController
         var count = Casts.RaycastAll(ray, currentHits, SelectionReach, clickDetectionMask);
         Array.Sort(currentHits, 0, count, raycastDistanceComparer);
 
+        var selected = currentHitOBj;
         foreach (var hit in currentHits.AsSpan(0, count))
         {
             currentHit = hit;
             var target = currentHitOBj = hit.SceneObject;
-            if (onClick?.Invoke(target) == true || TryEgg(target, shouldSelect) || TryBuilding(target, shouldSelect))
+            if (onClick?.Invoke(target) == true)
+                return true;
+            if (eventActive && target.Layer == Layers.Egg)
+                return RefuseEgg(selected, shouldSelect);
+            if (TryEgg(target, shouldSelect) || TryBuilding(target, shouldSelect))
                 return true;
             if (IsSelectionHeld)
+            {
+                if (shouldSelect && target.GetComponentInParent<ChickenAI>() != null)
+                    Sounds.Refuse();
                 return false;
+            }
             if (TryBokko(target, shouldSelect))
                 return true;
         }
@@ -149,17 +158,29 @@ public sealed partial class WumpleGameController
         uiHandler.OnUserClicked(currentHitOBj != null ? currentHitOBj : null);
     }
 
-    /// <summary>Eggs ignore clicks during an event, whose question a hatch would replace.</summary>
+    /// <summary>
+    /// Eggs turn clicks down during an event, whose question a hatch would replace; the selection stays as it was, and
+    /// a press there picks nothing up.
+    /// </summary>
+    private bool RefuseEgg(SceneObject? selected, bool shouldSelect)
+    {
+        currentHitOBj = selected;
+        if (shouldSelect)
+            Sounds.Refuse();
+        return shouldSelect;
+    }
+
     private bool TryEgg(SceneObject target, bool shouldSelect)
     {
-        if (
-            eventActive
-            || target.Layer != Layers.Egg
-            || target.GetComponentInParent<BuildingInScene>() is not { } incubator
-        )
+        if (target.Layer != Layers.Egg || target.GetComponentInParent<BuildingInScene>() is not { } incubator)
             return false;
-        if (!shouldSelect || (IsSelectionHeld && incubator.SceneObject != prevObject))
+        if (!shouldSelect)
             return true;
+        if (IsSelectionHeld && incubator.SceneObject != prevObject)
+        {
+            Sounds.Refuse();
+            return true;
+        }
 
         currentHitOBj = incubator.SceneObject;
         if (!incubator.OnSelected() && !IsSelectionHeld)
@@ -172,7 +193,10 @@ public sealed partial class WumpleGameController
         if (eventActive || target.GetCachedComponent<BuildingInScene>() == null)
             return false;
 
-        if (shouldSelect && (!IsSelectionHeld || target == prevObject))
+        // A ghost or a sequence keeps the selection where it is, and says so.
+        if (shouldSelect && IsSelectionHeld && target != prevObject)
+            Sounds.Refuse();
+        else if (shouldSelect)
             constructionHandler.OnBuildingSelected(target);
         return true;
     }

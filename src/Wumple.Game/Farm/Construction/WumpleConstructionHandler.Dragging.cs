@@ -45,7 +45,7 @@ public sealed partial class WumpleConstructionHandler
         movingBuilding = rotatingBuilding = false;
         handler.CheckPlacement();
         if (!handler.CanPlace)
-            Sounds.Play(SFXType.BuildingCannotPlace);
+            Sounds.Refuse();
         if (constructingFromShop)
             return;
 

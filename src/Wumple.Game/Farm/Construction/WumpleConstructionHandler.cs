@@ -81,7 +81,7 @@ public sealed partial class WumpleConstructionHandler : Component
         else if (handler.CanPlace)
             OnBuyBuilding();
         else
-            Sounds.Play(SFXType.BuildingCannotPlace);
+            Sounds.Refuse();
 
         // Without the override flag, the question outlives the answer that is being given.
         if (constructingFromShop)

@@ -12,6 +12,9 @@ public static class Sounds
             targetTransform: at
         );
 
+    /// <summary>The one answer to a request that the game turns down: no click goes with it.</summary>
+    public static void Refuse() => WumpleAudioManager.instance?.Refuse();
+
     public static void PlayAmbience(AmbientType ambience) =>
         WumpleAudioManager.instance?.OnPlayClip(AudioType.Ambient, PlayAt.AnyTime, ambience, SFXType.None);
 

@@ -43,6 +43,7 @@ public sealed partial class WumpleAudioManager
 
     protected override void OnLateFrame()
     {
+        PlayClicks();
         if (WumpleGameController.instance is not { cameraManager: { initialized: true } rig })
             return;
 

@@ -18,6 +18,8 @@ public sealed partial class WumpleAudioManager : Component
     public AudioGroup[] defaultSounds = [];
 
     private readonly Dictionary<Template, int> _kinds = [];
+    private readonly List<UIButton> _clicked = [];
+    private long _refusedFrame = -1;
     private WumpleUIHandler? uiHanlder;
 
     // The options window sends the stored levels at launch.
@@ -98,17 +100,53 @@ public sealed partial class WumpleAudioManager : Component
 
     public void SetUIHandler(WumpleUIHandler uiHandler)
     {
-        uiHanlder?.onButtonClicked -= OnUIButtonPressed;
+        Unsubscribe();
         uiHanlder = uiHandler;
         uiHanlder.onButtonClicked += OnUIButtonPressed;
+        uiHanlder.onRefused += OnRefused;
+    }
+
+    /// <summary>
+    /// The click sounds once the frame's clicks have had their way, since a click that the game turns down is answered
+    /// by the refusal alone.
+    /// </summary>
+    public void OnUIButtonPressed(UIButton button) => _clicked.Add(button);
+
+    /// <summary>Turns the player down with the refusal sound, which silences the click of the press it answers.</summary>
+    public void Refuse()
+    {
+        if (uiHanlder != null)
+            uiHanlder.Refuse();
+        else
+            OnRefused();
+    }
+
+    private void OnRefused()
+    {
+        if (_refusedFrame == Time.Frame)
+            return;
+        _refusedFrame = Time.Frame;
+        Sounds.Play(SFXType.BuildingCannotPlace);
     }
 
     /// <summary>A button's own sound takes the place of the usual click, in the mix too.</summary>
-    public void OnUIButtonPressed(UIButton button)
+    private void PlayClicks()
     {
-        var request = new AudioConditions(AudioType.SFX, sfxType: SFXType.UIClick);
-        var click = GroupFor(request)?.GetClip(checkPrev: false) ?? new(null, null, request);
-        Play(button.onPressSounds is [_, ..] own ? click with { audioClip = Chance.Pick(own) } : click);
+        foreach (var button in _clicked)
+        {
+            if (button == null || button.IsPressRefused)
+                continue;
+            var request = new AudioConditions(AudioType.SFX, sfxType: SFXType.UIClick);
+            var click = GroupFor(request)?.GetClip(checkPrev: false) ?? new(null, null, request);
+            Play(button.onPressSounds is [_, ..] own ? click with { audioClip = Chance.Pick(own) } : click);
+        }
+        _clicked.Clear();
+    }
+
+    private void Unsubscribe()
+    {
+        uiHanlder?.onButtonClicked -= OnUIButtonPressed;
+        uiHanlder?.onRefused -= OnRefused;
     }
 
     public void OnChageAudioLevel(AudioType type, float newVolume)
@@ -168,7 +206,7 @@ public sealed partial class WumpleAudioManager : Component
             holder.Update();
     }
 
-    protected override void OnDestroy() => uiHanlder?.onButtonClicked -= OnUIButtonPressed;
+    protected override void OnDestroy() => Unsubscribe();
 
     private AudioSourceHolder Spawn(Template template)
     {

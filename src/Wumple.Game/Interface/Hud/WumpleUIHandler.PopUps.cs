@@ -40,7 +40,7 @@ public sealed partial class WumpleUIHandler
         bokkoHatchStats.HidePastLock();
     }
 
-    /// <summary>Pops a short text up at the pointer, afresh if one is up already.</summary>
+    /// <summary>Pops a short text up at the pointer, afresh if one is up already, and sounds the refusal it tells of.</summary>
     public void OpenClickAlert(string txt)
     {
         var pointer = PlayerInputHandler.instance?.LeftClick.currentPosition.XY ?? Controls.MousePosition;
@@ -49,6 +49,7 @@ public sealed partial class WumpleUIHandler
         clickAlertWindow.ShowPastLock();
         clickAlertText.Text = txt;
         _clickAlertEnds = Time.Now + clickAlertSeconds;
+        Sounds.Refuse();
     }
 
     public override void OnButtonRefused() =>

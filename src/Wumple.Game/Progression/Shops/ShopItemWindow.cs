@@ -93,7 +93,7 @@ public sealed class ShopItemWindow : UIWindow
 
         // The game turns a locked item down without a word, and its tile already says what opens it.
         if (WumpleItemDatabase.Instance.GetObject(itemID) is { isLocked: true })
-            Sounds.Play(SFXType.BuildingCannotPlace);
+            Sounds.Refuse();
 
         currentItemIndex = itemID;
         base.OnBuyItem(itemID);

@@ -4,6 +4,7 @@ using Wumple.Engine.Input;
 using Wumple.Game.Core;
 using Wumple.Game.Farm;
 using Wumple.Game.Progression;
+using Wumple.Game.Simulation;
 using Wumple.Workbench;
 
 namespace Wumple.Tests.Scenarios;
@@ -72,6 +73,81 @@ public sealed class PressScenarios
         game.Player.Tap(ScreenSearch.Locate("Grand Coop")!.Value);
         Assert.True(IsRefusing());
     }
+
+    /// <summary>Each way of being turned down: it sets the farm up and gives the point of the click that is refused.</summary>
+    private static readonly Dictionary<string, Func<TestGame, Vector2>> Refusals = new()
+    {
+        ["a locked item"] = game =>
+        {
+            game.Player.OpenShop(BuildingCategory.Farm);
+            return ScreenSearch.Locate("Grand Coop")!.Value;
+        },
+        ["an item too dear"] = game =>
+        {
+            GameController.Current.CurrentCash = 0;
+            game.Player.OpenShop(BuildingCategory.Farm);
+            return ScreenSearch.Locate("Trough Feeder")!.Value;
+        },
+        ["placing a ghost where it cannot stand"] = game =>
+        {
+            game.Player.PickFromShop("Trough Feeder");
+            game.Player.MoveSelectionTo(Placed("Starter Coop").Transform.Position);
+            return ScreenSearch.Locate("Not here")!.Value;
+        },
+        ["another building while a ghost waits"] = game =>
+        {
+            game.Player.PickFromShop("Trough Feeder");
+            return ScreenSearch.Locate(Placed("Cottage Coop").SceneObject)!.Value;
+        },
+        ["a bokko while a ghost waits"] = game =>
+        {
+            game.Player.PickFromShop("Trough Feeder");
+            return Find.All<ChickenAI>()
+                .Select(bokko => ScreenSearch.Locate(bokko.SceneObject))
+                .First(at => at is not null)!
+                .Value;
+        },
+        ["an egg during an event"] = game =>
+        {
+            var incubator = Placed("Nest Incubator");
+            game.Player.BuyEgg(incubator.SceneObject);
+            game.Start("Pumpkin Smash");
+            return ScreenSearch.Locate(incubator.eggNormalObj!)!.Value;
+        },
+    };
+
+    public static TheoryData<string> RefusalNames => [.. Refusals.Keys];
+
+    [Theory]
+    [MemberData(nameof(RefusalNames))]
+    public void A_refused_click_is_answered_by_the_refusal_sound_alone(string refusal)
+    {
+        using var game = refusal.Contains("event")
+            ? EventGame.Open(Farms.Cosy with { Level = 1, Bokkos = EventGame.Flock })
+            : TestGame.Load(Farms.Cosy);
+        var point = Refusals[refusal](game);
+        game.RunUntil(() => !IsRefusing() && !IsClicking());
+        var selected = WumpleGameController.Current.currentHitOBj;
+
+        game.Player.Tap(point);
+
+        Assert.True(IsRefusing());
+        Assert.False(IsClicking());
+        Assert.Equal(selected, WumpleGameController.Current.currentHitOBj);
+    }
+
+    [Fact]
+    public void A_click_that_is_not_refused_clicks()
+    {
+        using var game = TestGame.Load(Farms.Cosy);
+        game.Player.Tap(ScreenSearch.Locate("Shop")!.Value);
+
+        Assert.True(IsClicking());
+        Assert.False(IsRefusing());
+    }
+
+    private static bool IsClicking() =>
+        Find.All<AudioSource>().Any(source => source.IsPlaying && Effects.Clicks.Contains(source.Clip));
 
     private static bool IsRefusing() =>
         Find.All<AudioSource>().Any(source => source.IsPlaying && source.Clip == Effects.Refused);
