@@ -92,9 +92,12 @@ internal static class FeederModels
                 var (radius, height) = (0.3f + 0.035f * level, 0.5f + 0.2f * level);
                 var top = Vector3.Up * (0.36f + height);
                 Tray(feeder, BarrelTray, Palette.BarnRed).At(Vector3.Up * 0.36f, cask => Cask(cask, radius, height));
-                return level == 1
-                    ? feeder.Lump(new(0.5f, 0.24f, 0.5f), top, Paint.Shaded(Palette.Grain))
-                    : Cap(feeder, radius + 0.04f * level, top, Palette.BarnRed, hasVane: level == 3);
+                return level switch
+                {
+                    1 => feeder.Lump(new(0.5f, 0.24f, 0.5f), top, Paint.Shaded(Palette.Grain)),
+                    2 => Cap(feeder, radius + 0.08f, top, Palette.BarnRed, hasVane: false),
+                    _ => Hopper(feeder, radius, top),
+                };
             }
         );
 
@@ -190,6 +193,34 @@ internal static class FeederModels
                 default,
                 Paint.Shaded(Palette.Wood)
             );
+
+    /// <summary>A funnel heaped with grain on the cask, under a cap that stands on three posts.</summary>
+    private static MeshBuilder Hopper(MeshBuilder feeder, float radius, Vector3 on)
+    {
+        const float rise = 0.5f;
+        var mouth = radius + 0.1f;
+        feeder
+            .Lathe(
+                [
+                    (radius * 0.7f, 0),
+                    (mouth, 0.22f),
+                    (mouth + 0.02f, 0.26f),
+                    (mouth - 0.04f, 0.26f),
+                    (radius * 0.6f, 0.05f),
+                ],
+                on,
+                Paint.Shaded(Palette.Wood),
+                sides: 12
+            )
+            .Torus(mouth, 0.04f, on + Vector3.Up * 0.24f, Palette.Iron, sides: 12, roundness: 3)
+            .Lump(new(mouth * 1.7f, 0.22f, mouth * 1.7f), on + Vector3.Up * 0.26f, Paint.Shaded(Palette.Grain))
+            .Ring(
+                3,
+                mouth - 0.02f,
+                (post, _) => post.Box(new(0.05f, rise, 0.05f), on + Vector3.Up * (0.24f + rise / 2f), Palette.DarkWood)
+            );
+        return Cap(feeder, mouth + 0.12f, on + Vector3.Up * (0.24f + rise), Palette.BarnRed, hasVane: true);
+    }
 
     private static MeshBuilder Cap(MeshBuilder feeder, float radius, Vector3 on, Color color, bool hasVane)
     {
