@@ -50,8 +50,11 @@ internal static class FeederModels
                 trough.MirroredX(end =>
                     end.Box(new(0.07f, top - 0.3f, 0.09f), new(half, top / 2f + 0.2f, 0), Palette.DarkWood)
                 );
+                trough.Sack(new(half + 0.3f, 0, 0.05f), 1.1f);
                 return level == 2
-                    ? trough.Rod(new(-half - 0.08f, top, 0), new(half + 0.08f, top, 0), 0.035f, Palette.Wood)
+                    ? trough
+                        .Rod(new(-half - 0.08f, top, 0), new(half + 0.08f, top, 0), 0.035f, Palette.Wood)
+                        .At(new(-half * 0.45f, top, 0), Scoop)
                     : trough.At(
                         default,
                         roof =>
@@ -144,9 +147,20 @@ internal static class FeederModels
                         side => side.Ladder(new(0, 0.3f, radius + 0.06f), top - 0.25f, Palette.Iron),
                         turn: new(0, -65, 0)
                     );
-                return level == 3
-                    ? silo.Weathercock(Vector3.Up * (top + 0.46f))
-                    : silo.Ball(0.08f, Vector3.Up * (top + 0.52f), Palette.Gold);
+                if (level == 1)
+                    return silo.Ball(0.08f, Vector3.Up * (top + 0.52f), Palette.Gold);
+
+                silo.At(default, side => Chute(side, radius, foot), turn: new(0, 70, 0));
+                return level == 2
+                    ? silo.Ball(0.08f, Vector3.Up * (top + 0.52f), Palette.Gold)
+                    : silo.Weathercock(Vector3.Up * (top + 0.46f))
+                        .Torus(radius + 0.16f, 0.03f, Vector3.Up * (top + 0.2f), Palette.Iron, sides: 12, roundness: 3)
+                        .Ring(
+                            8,
+                            radius + 0.16f,
+                            (post, _) => post.Box(new(0.025f, 0.24f, 0.025f), Vector3.Up * (top + 0.08f), Palette.Iron)
+                        )
+                        .Tube(radius + 0.18f, 0.04f, Vector3.Up * (top - 0.04f), Palette.Slate, sides: 12);
             }
         );
 
@@ -193,6 +207,24 @@ internal static class FeederModels
                 default,
                 Paint.Shaded(Palette.Wood)
             );
+
+    /// <summary>A tin scoop that hangs by its handle.</summary>
+    private static void Scoop(MeshBuilder scoop) =>
+        scoop
+            .Rod(default, Vector3.Down * 0.14f, 0.015f, Palette.DarkWood, sides: 4)
+            .Tube(0.06f, 0.12f, Vector3.Down * 0.27f, Palette.Steel, sides: 8, topRadius: 0.07f)
+            .Box(new(0.03f, 0.1f, 0.03f), new(0, -0.2f, 0), Palette.Wood);
+
+    /// <summary>A spout that runs from the side of the silo down into its tray, with a slide to shut it.</summary>
+    private static void Chute(MeshBuilder side, float radius, float foot) =>
+        side.Pipe(
+                [new(0, foot + 0.3f, radius - 0.05f), new(0, foot + 0.2f, radius + 0.14f), new(0, 0.3f, radius + 0.2f)],
+                0.07f,
+                Palette.Steel,
+                sides: 8
+            )
+            .Box(new(0.2f, 0.05f, 0.06f), new(0, foot + 0.12f, radius + 0.17f), Palette.BarnRed, turn: new(-20, 0, 0))
+            .Lump(new(0.24f, 0.1f, 0.24f), new(0, 0.27f, radius + 0.22f), Paint.Shaded(Palette.Grain));
 
     /// <summary>A funnel heaped with grain on the cask, under a cap that stands on three posts.</summary>
     private static MeshBuilder Hopper(MeshBuilder feeder, float radius, Vector3 on)
