@@ -1,11 +1,19 @@
 using SDL;
+using Wumple.Content.Scenes;
 using Wumple.Desktop.Platform;
 using Wumple.Desktop.Rendering;
 
 namespace Wumple.Desktop;
 
 /// <summary>Steps a world and draws it in a window, frame after frame, until it quits.</summary>
-internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World world, QuitSignals signals)
+/// <param name="titleShown">Called once, when the first picture of the title is on screen.</param>
+internal sealed class GameLoop(
+    GameWindow window,
+    FrameRenderer renderer,
+    World world,
+    QuitSignals signals,
+    Action titleShown
+)
 {
     private const uint WindowFramebuffer = 0;
 
@@ -17,14 +25,19 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
 
     private readonly EventPump _events = new(window, world);
     private readonly IClock _clock = world.Settings.Clock;
+    private readonly LaunchSignal _launchSignal = new();
+    private readonly LoadSweeper _sweeper = new(world, renderer.PurgeCaches);
+    private bool _wasTitleShown;
 
     public void Run()
     {
+        _sweeper.Start();
         var lastStart = _clock.Seconds;
         while (!world.HasQuit)
         {
             var start = _clock.Seconds;
             RunFrame((float)(start - lastStart));
+            _sweeper.SweepWhenDue();
             WaitOutFrame(lastStart = start);
         }
     }
@@ -44,6 +57,12 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
         window.ShowHandCursor(world.Interface.IsMouseOverControl);
         renderer.Draw(WindowFramebuffer);
         window.Present();
+        if (!_wasTitleShown && world.Scenes.IsLoaded(TitleScene.Name))
+        {
+            _wasTitleShown = true;
+            _launchSignal.Send();
+            titleShown();
+        }
     }
 
     /// <summary>Keeps to the target rate, and to the display's where the driver does not wait for it.</summary>

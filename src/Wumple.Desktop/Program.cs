@@ -37,11 +37,11 @@ internal static class Program
         using var renderer = new FrameRenderer(window);
         using var world = WumpleLaunch.Start(Settings(window), window.Size, IsDeveloperBuild);
         using var audio = new AudioDevice(AudioMixer.Current);
-        SoundStage.PrepareShortClips();
         window.Show();
         try
         {
-            new GameLoop(window, renderer, world, signals).Run();
+            // Nothing sounds before the title, and making the clips would only hold it up.
+            new GameLoop(window, renderer, world, signals, titleShown: SoundStage.PrepareShortClips).Run();
         }
         finally
         {

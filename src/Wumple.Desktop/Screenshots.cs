@@ -61,6 +61,9 @@ public sealed class Screenshots : IDisposable
         _window.Gl.Finish();
     }
 
+    /// <summary>Lets go of what the drawing keeps that can be made again, as the game does once a scene has loaded.</summary>
+    public void PurgeCaches() => _renderer.PurgeCaches();
+
     /// <summary>Waits until OpenGL has done all that was asked of it on this thread, for timing.</summary>
     public void Finish() => _window.Gl.Finish();
 

@@ -14,13 +14,25 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var library))
-            return;
-        if (!NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        if (Function("mallopt") is not { } address)
             return;
 
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, 128 * Megabyte);
         setOption(MapThreshold, 32 * Megabyte);
     }
+
+    /// <summary>Gives the system back every whole page that is free, wherever it lies in the heap.</summary>
+    public static void ReturnFreedMemory()
+    {
+        if (Function("malloc_trim") is { } address)
+            ((delegate* unmanaged<nuint, int>)address)(0);
+    }
+
+    private static nint? Function(string name) =>
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryLoad("libc.so.6", out var library)
+        && NativeLibrary.TryGetExport(library, name, out var address)
+            ? address
+            : null;
 }

@@ -44,6 +44,13 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Draws the running world alone, without its interface.</summary>
     public void DrawWorld(uint framebuffer) => _world.Draw(framebuffer, PixelSize.Of(World.Current.ScreenSize));
 
+    /// <summary>Lets go of the pictures and glyphs that nothing uses now; those wanted again are made again.</summary>
+    public void PurgeCaches()
+    {
+        _skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        SKGraphics.PurgeAllCaches();
+    }
+
     public void Dispose()
     {
         _painter.Dispose();

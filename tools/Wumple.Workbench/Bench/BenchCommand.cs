@@ -1,4 +1,5 @@
 using Wumple.Desktop;
+using Wumple.Desktop.Platform;
 using Wumple.Engine.Input;
 
 namespace Wumple.Workbench;
@@ -10,8 +11,16 @@ public static class BenchCommand
     private const float WarmUp = 60f;
     private const int Trips = 20;
 
+    /// <summary>Longer than the game waits after a load before it sweeps.</summary>
+    private const float SettlingSeconds = 2f;
+
     public static int Run(Arguments arguments)
     {
+        if (arguments.Flag(LaunchBench.EmptyWindowOption))
+            return LaunchBench.ShowEmptyWindow();
+        if (arguments.Flag("--launch"))
+            return LaunchBench.Run(arguments);
+
         using var screenshots = arguments.Flag("--draw") ? new Screenshots() : null;
         var halfCrowd = HalfCrowdFrame();
 
@@ -100,13 +109,18 @@ public static class BenchCommand
     {
         // The level that a software renderer starts at. The buffers of a higher one would stay resident.
         Quality.Level = Quality.Lowest;
+        var sweeper = new LoadSweeper(game.World, screenshots is null ? () => { } : screenshots.PurgeCaches);
+        sweeper.Start();
+        var resident = new List<double>();
         for (var trip = 1; trip <= Trips; trip++)
         {
             WumpleGameController.Current.BackToMainMenu();
             game.RunUntil(() => game.Player.CanClick("Slot 1"));
             screenshots?.Draw();
             game.OpenFarm();
-            screenshots?.Draw();
+            Settle(game, sweeper, screenshots);
+            if (trip >= 2)
+                resident.Add(Environment.WorkingSet / 1e6);
             if (trip is not (2 or Trips))
                 continue;
 
@@ -116,6 +130,21 @@ public static class BenchCommand
             );
             Print($"resident after {trip} trips to the menu, MB", Environment.WorkingSet / 1e6);
         }
+        Print($"resident after trips 2 to {Trips}, lowest MB", resident.Min());
+        Print($"resident after trips 2 to {Trips}, highest MB", resident.Max());
+    }
+
+    /// <summary>Plays on as the game's own loop does while a farm settles, until what its loading left is swept.</summary>
+    private static void Settle(GameRun game, LoadSweeper sweeper, Screenshots? screenshots)
+    {
+        for (var frame = 0; frame * GameRun.FrameTime < SettlingSeconds; frame++)
+        {
+            game.Step();
+            sweeper.SweepWhenDue();
+            if (frame == 0)
+                screenshots?.Draw();
+        }
+        screenshots?.Draw();
     }
 
     private static double[] TimeFrames(GameRun game, int count) => Timings(() => game.Step(), count, Clocks.ThisThread);
