@@ -108,6 +108,9 @@ internal static class PerchModels
                     );
             }
             return podium
+                .At(PodiumSteps[0] + new Vector3(0, 0, -0.22f), Trophy, scale: new(1.35f))
+                .Box(new(0.62f, 0.012f, 0.75f), new(0, 0.006f, 0.86f), Palette.BarnRed)
+                .MirroredX(edge => edge.Box(new(0.05f, 0.016f, 0.75f), new(0.31f, 0.008f, 0.86f), Palette.Gold))
                 .MirroredX(side =>
                     side.Rod(new(1.1f, 0, -0.42f), new(1.1f, 1.75f, -0.42f), 0.025f, Palette.Whitewash, 5)
                         .Ball(0.055f, new(1.1f, 1.78f, -0.42f), Palette.Gold, 6)
@@ -129,6 +132,37 @@ internal static class PerchModels
                         )
                 );
         });
+
+    /// <summary>A gold cup with two handles, on a dark foot.</summary>
+    private static void Trophy(MeshBuilder cup) =>
+        cup.Tube(0.11f, 0.06f, default, Palette.DarkWood, sides: 8)
+            .Lathe(
+                [
+                    (0.08f, 0),
+                    (0.03f, 0.04f),
+                    (0.03f, 0.14f),
+                    (0.06f, 0.18f),
+                    (0.15f, 0.28f),
+                    (0.16f, 0.42f),
+                    (0.13f, 0.42f),
+                    (0, 0.3f),
+                ],
+                Vector3.Up * 0.06f,
+                Paint.Shaded(Palette.Gold),
+                sides: 12
+            )
+            .MirroredX(handle =>
+                handle.Torus(
+                    0.065f,
+                    0.025f,
+                    new(0.16f, 0.39f, 0),
+                    Palette.Gold,
+                    sides: 8,
+                    turn: new(90, 0, 0),
+                    roundness: 3
+                )
+            )
+            .Extrusion(Outlines.Star(0.06f, 0.028f), 0.02f, new(0, 0.36f, 0.15f), Palette.Whitewash);
 
     private static MeshBuilder Tower(this MeshBuilder tower, float height, Color paint) =>
         tower
