@@ -111,7 +111,28 @@ internal static class PondModels
                     14
                 )
                 .Ring(5, 0.42f, (foot, i) => foot.Flower(i % 2 == 0 ? Palette.Rose : Palette.Butter, 0.2f))
+                .RoundedBox(new(0.62f, 0.05f, 0.62f), new(0, 0.025f, 0), Palette.DarkStone, 0.02f, new(0, 45, 0))
+                .Ring(
+                    14,
+                    0.545f,
+                    (scallop, _) => scallop.Ball(0.04f, Vector3.Up * 0.69f, Palette.Stone.Lighter(0.35f), sides: 6)
+                )
+                .Ring(
+                    4,
+                    0.13f,
+                    (ivy, i) =>
+                        ivy.Lump(new(0.09f, 0.06f, 0.07f), Vector3.Up * (0.14f + i * 0.07f), Paint.Shaded(Palette.Leaf))
+                )
+                .At(new(0.5f, 0.68f, -0.31f), Songbird, turn: new(0, -60, 0), scale: new(1.7f))
         );
+
+    /// <summary>A small blue bird that sits on the rim of the bath.</summary>
+    private static void Songbird(MeshBuilder bird) =>
+        bird.Ball(new Vector3(0.11f, 0.1f, 0.15f), Vector3.Up * 0.06f, Paint.Shaded(Palette.Info), sides: 6)
+            .Ball(0.045f, new(0, 0.13f, 0.05f), Palette.Info, sides: 6)
+            .Cone(0.018f, 0.05f, new(0, 0.13f, 0.09f), Palette.Beak, sides: 4, turn: new(90, 0, 0))
+            .Box(new(0.06f, 0.015f, 0.09f), new(0, 0.09f, -0.09f), Palette.Slate, turn: new(-25, 0, 0))
+            .MirroredX(eye => eye.Ball(0.012f, new(0.03f, 0.145f, 0.075f), Palette.Eye, sides: 4));
 
     public static SharedMesh BathWater { get; } = new(water => water.Pool(0.46f, 0.66f));
 
