@@ -52,8 +52,9 @@ public static class BokkoScreens
                 Ui.TitleTab("Bokkos", Palette.Info, Icons.Bokko, height: 68f).At(Alignment.Top, 0f, -34f),
                 Ui.CloseButton(new BackButton())
             );
-        var opacity = new OpacityGroup();
-        card.With(opacity).With(new BokkoMenuLook(menu, opacity, nobody.SceneObject));
+        // The menu clears out of the way while the player picks a new coop for a bokko.
+        card.With(new FadedWhile(() => menu.bokkoInfoPanel.rehomingBokko))
+            .With(new ShownWhile(nobody, () => menu.profiles.Count == 0));
         return menu.Sliding(card, Alignment.Right).Named("Bokko Menu");
     }
 

@@ -34,8 +34,8 @@ internal static class DeveloperPanel
             Showcase("Egg Showcase", EggShowcase.Name, stage, panel),
             Showcase("Idle Prototype", IdleShowcase.Name, stage, panel)
         );
-        panel.With(new ShownInScene(farmTools.SceneObject, SceneNames.Farm));
-        panel.With(new ShownInScene(showcases.SceneObject, TitleScene.Name));
+        panel.With(new ShownWhile(farmTools, () => SceneManager.Current.IsLoaded(SceneNames.Farm)));
+        panel.With(new ShownWhile(showcases, () => SceneManager.Current.IsLoaded(TitleScene.Name)));
 
         var opener = Ui.Button(new DebugButton { debugPanel = panel.SceneObject }, "Dev", Palette.Slate, height: 44f);
         stage.Windows.Holding(panel, opener.At(Alignment.Bottom, 0f, 10f));
@@ -120,11 +120,5 @@ internal static class DeveloperPanel
     {
         (PestEvent.instance.isON, PestEvent.instance.pestsToIns) = (true, PestController.Current.pests);
         events.SpawnPest();
-    }
-
-    /// <summary>Shows an object only while a scene is loaded.</summary>
-    private sealed class ShownInScene(SceneObject target, string scene) : Component
-    {
-        protected override void OnFrame() => target.SetActive(SceneManager.Current.IsLoaded(scene));
     }
 }

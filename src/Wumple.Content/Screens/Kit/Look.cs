@@ -17,6 +17,9 @@ public static class Look
     /// <summary>Between a card's edge and its content, and between the screen's edge and a card.</summary>
     public const float Margin = 26f;
 
+    /// <summary>Seconds in which a piece fades wholly in or out.</summary>
+    public const float FadeTime = 0.15f;
+
     public static readonly Color SoftInk = Color.Hex(0x86694F);
     public static readonly Color Well = Color.Hex(0xF6EAD0);
     public static readonly Color Groove = Color.Hex(0xE8D7B4);

@@ -3,8 +3,6 @@ namespace Wumple.Content.Screens;
 /// <summary>The missions window: a selector for each farm level, the two lists and the overall progress.</summary>
 public static class MissionsScreen
 {
-    private const int Tiers = 4;
-
     /// <summary>The mission handler scrolls its lists by rows 63 apart, of which five are in view.</summary>
     private const float RowHeight = 57f;
 
@@ -35,7 +33,10 @@ public static class MissionsScreen
 
     private static Box Selectors(MissionsUI window)
     {
-        var selectors = Enumerable.Range(0, Tiers).Select(tier => Tab($"Level {tier + 1}", tier).Flex()).ToArray();
+        var selectors = Enumerable
+            .Range(0, Missions.Tiers)
+            .Select(tier => Tab($"Level {tier + 1}", tier).Flex())
+            .ToArray();
         var badges = selectors.Select(_ => Ui.Badge().Hidden()).ToArray();
         foreach (var (selector, badge) in selectors.Zip(badges))
             selector.Over(badge);

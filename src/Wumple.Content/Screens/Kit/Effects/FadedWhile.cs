@@ -3,8 +3,6 @@ namespace Wumple.Content.Screens;
 /// <summary>Fades its object out, for the eye and the pointer, for as long as a condition holds.</summary>
 internal sealed class FadedWhile(Func<bool> condition) : Component
 {
-    private const float FadeTime = 0.15f;
-
     private OpacityGroup _group = null!;
 
     protected override void OnStart() => _group = SceneObject.Add(new OpacityGroup());
@@ -13,6 +11,6 @@ internal sealed class FadedWhile(Func<bool> condition) : Component
     {
         var isAway = condition();
         _group.BlocksPointer = !isAway;
-        _group.Opacity = Scalar.MoveTowards(_group.Opacity, isAway ? 0f : 1f, Time.Delta / FadeTime);
+        _group.Opacity = Scalar.MoveTowards(_group.Opacity, isAway ? 0f : 1f, Time.Delta / Look.FadeTime);
     }
 }
