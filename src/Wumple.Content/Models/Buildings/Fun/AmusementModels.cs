@@ -29,6 +29,13 @@ internal static class AmusementModels
                                 i % 2 == 0 ? Palette.Whitewash : Palette.Mint
                             )
                 )
+                .MirroredX(side =>
+                    side.Tube(0.17f, 0.04f, new(0.5f, 0.55f, 0), Palette.Gold, 12, turn: new(0, 0, -90))
+                        .Tube(0.13f, 0.03f, new(0.53f, 0.55f, 0), Palette.Ink, 12, turn: new(0, 0, -90))
+                        .Ball(0.045f, new(0.565f, 0.55f, 0), Palette.Steel, 6)
+                )
+                .Dome(new(0.3f, 0.12f, 0.3f), new(0, 1.77f, 0), Palette.Gold, 10)
+                .Ball(0.06f, new(0, 1.92f, 0), Palette.Rose, 6)
         );
 
     public static SharedMesh JukeBoxLights { get; } =
