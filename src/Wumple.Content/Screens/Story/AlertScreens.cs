@@ -10,6 +10,7 @@ public static class AlertScreens
     private const int Columns = 2;
 
     private const float IconGap = 10f;
+
     private const float BarWidth = Columns * (IconSize + IconGap);
 
     public static WumpleAlertHolder IconBar()
@@ -33,7 +34,8 @@ public static class AlertScreens
 
     public static WumpleAlertPanel Panel(InfoPanel infoPanel)
     {
-        var title = Ui.TitleTab("").At(Alignment.TopLeft, 18f, -28f);
+        var title = Ui.TitleTab("", icon: Icons.Alert).At(Alignment.TopLeft, 18f, -28f);
+        var picture = title.Picture;
         var accept = Ui.Button(new ConfirmDenyButton { confirm = true }, "Okey Dokey!", height: 52f).Named("Continue");
         var postpone = Ui.Button(new ConfirmDenyButton(), "Later", Look.Neutral, height: 52f).Hidden();
         var decline = Ui.Button(new DeleteButton(), "Decline", Palette.Stop, height: 52f).Hidden();
@@ -60,7 +62,9 @@ public static class AlertScreens
             .Popping(card)
             .Named("Alert Panel")
             .With(new AlertSeat(card, infoPanel, new(Look.Margin + BarWidth + IconGap, Top + 28f)))
-            .With(new FadedWhile(() => IsUpstaged(infoPanel.uiHandler)));
+            .With(new FadedWhile(() => IsUpstaged(infoPanel.uiHandler)))
+            .Keep(out var panel)
+            .With(new AlertPicture(() => panel.alertID, picture));
     }
 
     /// <summary>An alert waits behind any window but those on the right: the shops, the bokkos and the welcome.</summary>
@@ -68,9 +72,14 @@ public static class AlertScreens
         WumpleGameController.instance is { inHatchSequence: false }
         && windows.currentWindowSteps is [{ IsShowing: true } and not ShopManager, ..] and not [ChickenMenuUI];
 
-    private static SceneObject Icon() =>
-        Ui.Pressable(new AlertIconButton(), Shapes.RoundButton, Palette.Info)
+    private static SceneObject Icon()
+    {
+        var button = new AlertIconButton();
+        var picture = Ui.Icon(Icons.Alert, IconSize * 0.7f).Tinted(Color.White).At(Alignment.Center);
+        return Ui.Pressable(button, Shapes.RoundButton, Palette.Info)
             .Size(IconSize, IconSize)
-            .Holding(Ui.ButtonText("!", 34f).Fill())
+            .Holding(picture)
+            .With(new AlertPicture(() => button.currentAlertID, picture))
             .SceneObject;
+    }
 }

@@ -1,3 +1,4 @@
+using Wumple.Content.Screens;
 using Wumple.Engine.UI;
 using Wumple.Game.Core;
 using Wumple.Game.Progression;
@@ -78,6 +79,35 @@ public sealed class ScreenFitScenarios
         tutorial.Player.Type(ExtremeShots.WidestName);
         tutorial.Run(0.5f);
         AssertReadable(ExtremeShots.WidestName);
+    }
+
+    [Theory]
+    [InlineData(1024, 600)]
+    [InlineData(1024, 768)]
+    public void The_longest_alert_stays_whole_and_readable_under_its_picture(int width, int height)
+    {
+        using var game = new TestGame(new() { Farm = Farms.Cosy, ScreenSize = new(width, height) });
+        game.Run(1f);
+        var longest = WumpleDataHolder.Instance.AlertData.MaxBy(alert => alert.alertText.Length);
+        var shown = longest with { alertText = longest.alertText.Replace("{0}", ExtremeShots.WidestName) };
+
+        WumpleAlertManager.Current.OnActivateAlert(shown, forceShow: true);
+        game.Run(1f);
+
+        AssertReadable(shown.alertText);
+        var text = Assert.Single(ScreenSearch.Labels(), label => label.Text == shown.alertText);
+        var card = text.GetComponentInParent<WumpleAlertPanel>()!.SceneObject;
+        var picture = Assert.Single(
+            card.GetComponentsInChildren<Image>(),
+            image => image.Sprite == AlertPictures.For(longest)
+        );
+        var (pictureSeen, textSeen) = (
+            InterfaceSystem.Current.VisibleRect(picture),
+            InterfaceSystem.Current.VisibleRect(text)
+        );
+        Assert.NotNull(pictureSeen);
+        var overlap = pictureSeen.Value.Within(textSeen!.Value);
+        Assert.Equal(0f, overlap.Width * overlap.Height);
     }
 
     private static void AssertReadable(string text)
