@@ -169,7 +169,8 @@ public partial class OrvaneUIHandler : Component
 
     protected override void OnCreate() => uiTransitionManager = new(defaultTransitionTime, this);
 
-    protected override void OnFrame() => uiTransitionManager.Update();
+    /// <summary>Late, so that a window asked for by this frame's clicks is already moving when the frame is drawn.</summary>
+    protected override void OnLateFrame() => uiTransitionManager.Update();
 
     /// <summary>The elements in reverse, while each place in the list keeps its own delay.</summary>
     private static AnimatableTarget[] LastFirst(AnimatableTarget[] targets)

@@ -43,6 +43,33 @@ public static class PressAnswers
         return silent;
     }
 
+    /// <summary>
+    /// Whether a click at a point, in the world or on the interface, shows or sounds in the frame in which it is let
+    /// go. The press is judged apart from it, and what moves by itself before the press is passed over.
+    /// </summary>
+    public static bool AnswersClick(GameRun game, Func<Vector2> point)
+    {
+        var input = game.World.Input;
+        input.MoveMouse(point());
+        game.Step(FramesToRest);
+        var restless = new HashSet<Graphic>();
+        for (var (frame, looks) = (0, Looks()); frame < FramesToRest; frame++)
+        {
+            game.Step();
+            var next = Looks();
+            restless.UnionWith(Changed(looks, next));
+            looks = next;
+        }
+
+        input.MoveMouse(point());
+        input.SetMouseButton(MouseButton.Left, down: true);
+        game.Step();
+        var (pressed, sounds) = (Looks(), Sounds());
+        input.SetMouseButton(MouseButton.Left, down: false);
+        game.Step();
+        return Changed(pressed, Looks()).Except(restless).Any() || Sounds().Except(sounds).Any();
+    }
+
     /// <summary>A button that leaves the game is answered by its going, and would end the run.</summary>
     private static IEnumerable<SceneObject> Controls() =>
         Find.Objects()
@@ -59,16 +86,36 @@ public static class PressAnswers
         var hash = new HashCode();
         foreach (var shown in InterfaceSystem.Current.Shown())
         {
-            if (!shown.Graphic.Transform.IsWithin(control.Transform))
-                continue;
-            hash.Add((shown.Graphic, shown.Bounds, shown.Opacity, shown.Graphic.Color));
-            if (shown.Graphic is Image image)
-                hash.Add((image.Highlight, image.Sink, image.Sprite, image.FillAmount));
-            if (shown.Graphic is TextLabel label)
-                hash.Add(label.Text);
+            if (shown.Graphic.Transform.IsWithin(control.Transform))
+                hash.Add(Look(shown));
         }
         return hash.ToHashCode();
     }
+
+    private static int Look(ShownGraphic shown)
+    {
+        var hash = new HashCode();
+        hash.Add((shown.Graphic, shown.Bounds, shown.Opacity, shown.Graphic.Color));
+        if (shown.Graphic is Image image)
+            hash.Add((image.Highlight, image.Sink, image.Sprite, image.FillAmount));
+        if (shown.Graphic is TextLabel label)
+            hash.Add(label.Text);
+        return hash.ToHashCode();
+    }
+
+    /// <summary>How each graphic on the screen is drawn.</summary>
+    private static Dictionary<Graphic, int> Looks()
+    {
+        var looks = new Dictionary<Graphic, int>();
+        foreach (var shown in InterfaceSystem.Current.Shown())
+            looks[shown.Graphic] = HashCode.Combine(looks.GetValueOrDefault(shown.Graphic), Look(shown));
+        return looks;
+    }
+
+    private static IEnumerable<Graphic> Changed(Dictionary<Graphic, int> before, Dictionary<Graphic, int> after) =>
+        before
+            .Keys.Union(after.Keys)
+            .Where(graphic => before.GetValueOrDefault(graphic) != after.GetValueOrDefault(graphic));
 
     private static List<AudioSource> Sounds() =>
         [.. Find.All<AudioSource>().Where(source => source is { IsPlaying: true, Volume: > 0f })];

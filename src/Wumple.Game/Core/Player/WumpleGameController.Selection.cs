@@ -27,6 +27,9 @@ public sealed partial class WumpleGameController
     private readonly RaycastHit[] currentHits = new RaycastHit[MostHits];
     private readonly RaycastDistanceComparer raycastDistanceComparer = new();
 
+    /// <summary>How many refusals there had been when the press under way picked up the selection.</summary>
+    private int? _refusalsBeforePickUp;
+
     /// <summary>Offers each object under a press or click. The last listener takes it by answering true.</summary>
     public event Func<SceneObject, bool>? onClick;
 
@@ -55,6 +58,7 @@ public sealed partial class WumpleGameController
         inputHandler.maxClickLength = maxClickLength;
         inputHandler.Update();
         var (primary, secondary) = (inputHandler.LeftClick, inputHandler.RightClick);
+        AnswerClickOnSelection(primary);
 
         if (IsInputHeld)
         {
@@ -132,8 +136,24 @@ public sealed partial class WumpleGameController
         if (isHit && (cameraManager.usingTargetCam || InSequence))
             return false;
         if (isOnSelection)
+        {
             constructionHandler.EditBuilding(move: true);
+            _refusalsBeforePickUp = uiHandler.refusals;
+        }
         return true;
+    }
+
+    /// <summary>
+    /// A press on the selection picks it up, and one that ends without a drag puts it down where it stood, with
+    /// nothing to show for it but its ring, which is up already: so it clicks, unless the game turned it down.
+    /// </summary>
+    private void AnswerClickOnSelection(ClickData primary)
+    {
+        if (_refusalsBeforePickUp is not { } before || !primary.HasEnded)
+            return;
+        if (primary.clickStatus == ClickStatus.Click)
+            Sounds.Click(before);
+        _refusalsBeforePickUp = null;
     }
 
     private void Click(ClickData click)

@@ -15,6 +15,10 @@ public static class Sounds
     /// <summary>The one answer to a request that the game turns down: no click goes with it.</summary>
     public static void Refuse() => WumpleAudioManager.instance?.Refuse();
 
+    /// <summary>The click for a press in the world, which a refusal since the press began silences.</summary>
+    /// <param name="refusalsBefore">How many refusals there had been as the press began.</param>
+    public static void Click(int refusalsBefore) => WumpleAudioManager.instance?.Click(refusalsBefore);
+
     public static void PlayAmbience(AmbientType ambience) =>
         WumpleAudioManager.instance?.OnPlayClip(AudioType.Ambient, PlayAt.AnyTime, ambience, SFXType.None);
 

@@ -19,6 +19,7 @@ public sealed partial class WumpleAudioManager : Component
 
     private readonly Dictionary<Template, int> _kinds = [];
     private readonly List<UIButton> _clicked = [];
+    private readonly List<int> _worldClicks = [];
     private long _refusedFrame = -1;
     private WumpleUIHandler? uiHanlder;
 
@@ -112,6 +113,12 @@ public sealed partial class WumpleAudioManager : Component
     /// </summary>
     public void OnUIButtonPressed(UIButton button) => _clicked.Add(button);
 
+    /// <summary>Clicks at the end of the frame for a press in the world, unless the game has turned it down since.</summary>
+    /// <param name="refusalsBefore">The count of refusals as the press began.</param>
+    public void Click(int refusalsBefore) => _worldClicks.Add(refusalsBefore);
+
+    private int Refusals => uiHanlder?.refusals ?? 0;
+
     /// <summary>Turns the player down with the refusal sound, which silences the click of the press it answers.</summary>
     public void Refuse()
     {
@@ -132,15 +139,18 @@ public sealed partial class WumpleAudioManager : Component
     /// <summary>A button's own sound takes the place of the usual click, in the mix too.</summary>
     private void PlayClicks()
     {
+        var request = new AudioConditions(AudioType.SFX, sfxType: SFXType.UIClick);
         foreach (var button in _clicked)
         {
             if (button == null || button.IsPressRefused)
                 continue;
-            var request = new AudioConditions(AudioType.SFX, sfxType: SFXType.UIClick);
             var click = GroupFor(request)?.GetClip(checkPrev: false) ?? new(null, null, request);
             Play(button.onPressSounds is [_, ..] own ? click with { audioClip = Chance.Pick(own) } : click);
         }
+        if (_worldClicks.Exists(before => Refusals == before) && GroupFor(request) is { } group)
+            Play(group.GetClip(checkPrev: false));
         _clicked.Clear();
+        _worldClicks.Clear();
     }
 
     private void Unsubscribe()

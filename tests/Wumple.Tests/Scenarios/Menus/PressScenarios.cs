@@ -21,6 +21,17 @@ public sealed class PressScenarios
     [InlineData("Tips")]
     [InlineData("Options")]
     [InlineData("[Starter Coop]")]
+    [InlineData("Shop", "Fun Tab")]
+    [InlineData("Shop", "Land Tab")]
+    [InlineData("Shop", "Farm Tab", "Trough Feeder")]
+    [InlineData("[Starter Coop]", "Upgrade")]
+    [InlineData("[Barrel Feeder]")]
+    [InlineData("[Nest Incubator]")]
+    [InlineData("[Nest Incubator]", "Eggs")]
+    [InlineData("[Nest Incubator]", "Eggs", "Normal Egg")]
+    [InlineData("Options", "Finest")]
+    [InlineData("Bokkos", "Sort by")]
+    [InlineData("Tips", "Facts Tab")]
     public void Every_control_of_a_screen_answers_a_press_at_once(params string[] clicks)
     {
         using var game = TestGame.Load(Farms.Cosy);
@@ -33,6 +44,63 @@ public sealed class PressScenarios
         }
 
         Assert.Empty(PressAnswers.Unanswered(game));
+    }
+
+    /// <summary>Each thing of the farm that a click can be meant for: it sets the farm up and gives the click's point.</summary>
+    private static readonly Dictionary<string, Func<TestGame, Func<Vector2>>> FarmThings = new()
+    {
+        ["a building"] = _ => () => At(Placed("Starter Coop").SceneObject),
+        ["another building than the selected"] = game =>
+        {
+            game.Player.Click(Placed("Starter Coop").SceneObject);
+            return () => At(Placed("Cottage Coop").SceneObject);
+        },
+        ["the selected building"] = game =>
+        {
+            game.Player.Click(Placed("Starter Coop").SceneObject);
+            return () => At(Placed("Starter Coop").SceneObject);
+        },
+        ["the ghost of a building"] = game =>
+        {
+            game.Player.PickFromShop("Trough Feeder");
+            return () => At(WumpleConstructionHandler.Current.currentSelectedObject!);
+        },
+        ["the ground beside the selected building"] = game =>
+        {
+            game.Player.Click(Placed("Starter Coop").SceneObject);
+            return () => Player.OnScreen(FarmPlan.Spot(0f, 0f));
+        },
+        ["a bokko"] = _ =>
+        {
+            var bokko = Find.All<ChickenAI>().First(bokko => At(bokko.SceneObject, orNot: true) != default);
+            return () => At(bokko.SceneObject);
+        },
+        ["an egg in its incubator"] = game =>
+        {
+            var incubator = Placed("Nest Incubator");
+            game.Player.BuyEgg(incubator.SceneObject);
+            game.Player.Click(Player.OnScreen(FarmPlan.Spot(0f, 0f)));
+            return () => At(incubator.eggNormalObj!);
+        },
+        ["an egg that is ready to hatch"] = game =>
+        {
+            var incubator = Placed("Nest Incubator");
+            game.Player.BuyEgg(incubator.SceneObject);
+            game.RunUntil(() => ChickenHandler.Current.IncubatingEggs.Any(egg => egg is { Hatched: true }), 300f);
+            return () => At(incubator.eggNormalObj!);
+        },
+    };
+
+    public static TheoryData<string> FarmThingNames => [.. FarmThings.Keys];
+
+    [Theory]
+    [MemberData(nameof(FarmThingNames))]
+    public void Every_thing_of_the_farm_answers_a_click_at_once(string thing)
+    {
+        using var game = TestGame.Load(Farms.Cosy);
+        var point = FarmThings[thing](game);
+
+        Assert.True(PressAnswers.AnswersClick(game, point));
     }
 
     [Fact]
@@ -94,6 +162,12 @@ public sealed class PressScenarios
             game.Player.MoveSelectionTo(Placed("Starter Coop").Transform.Position);
             return ScreenSearch.Locate("Not here")!.Value;
         },
+        ["a ghost let go where it cannot stand"] = game =>
+        {
+            game.Player.PickFromShop("Trough Feeder");
+            game.Player.MoveSelectionTo(Placed("Starter Coop").Transform.Position);
+            return ScreenSearch.Locate(WumpleConstructionHandler.Current.currentSelectedObject!)!.Value;
+        },
         ["another building while a ghost waits"] = game =>
         {
             game.Player.PickFromShop("Trough Feeder");
@@ -151,6 +225,9 @@ public sealed class PressScenarios
 
     private static bool IsRefusing() =>
         Find.All<AudioSource>().Any(source => source.IsPlaying && source.Clip == Effects.Refused);
+
+    private static Vector2 At(SceneObject thing, bool orNot = false) =>
+        ScreenSearch.Locate(thing) ?? (orNot ? default : throw new PlayException($"'{thing.Name}' is out of reach."));
 
     private static GameController Farm => GameController.Current;
 
