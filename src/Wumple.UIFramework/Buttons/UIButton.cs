@@ -39,6 +39,10 @@ public class UIButton : Component, IPointerDownHandler, IPointerClickHandler
 
     public virtual void OnPointerClick(PointerEvent eventData)
     {
+        // A window on its way out is past answering: a click on it would only open it again.
+        if (UIContext is { isClosing: true })
+            return;
+
         uiHandler.OnButtonClick(this);
         var refusedBefore = uiHandler.refusedRequests;
         PointerClick(eventData);

@@ -43,6 +43,26 @@ public sealed class InterruptedHatchScenarios
         Assert.True(game.Player.CanClick("Land Tab"));
     }
 
+    [Fact]
+    public void A_tab_of_the_shop_that_a_hatch_is_closing_does_not_open_it_again()
+    {
+        using var game = TapEgg(0, inShop: false);
+        var egg = GameController.Current.inScene.Single(building => building!.isIncubator)!.eggNormalObj!;
+        game.Player.Click("Shop");
+        var tab = ScreenSearch.Locate("Land Tab")!.Value;
+
+        game.Player.Tap(ScreenSearch.Locate(egg)!.Value);
+        game.Player.Tap(tab);
+        game.Player.Settle();
+
+        Assert.Equal((true, false), (Controller.inHatchSequence, game.Player.CanClick("Land Tab")));
+        for (var tap = 1; tap < TapsToHatch; tap++)
+            game.Player.Click(egg);
+        game.Player.Click("Hello!");
+        game.Player.Click("Shop");
+        Assert.True(game.Player.CanClick("Land Tab"));
+    }
+
     private static TestGame TapEgg(int taps, bool inShop)
     {
         var game = TestGame.Load(Farms.Starter with { Bokkos = 0 });
