@@ -14,6 +14,12 @@ const string Usage = $"""
     saves [--kills N] [--mutations N] [--seed N] [--threads N] [--small-disk DIR]     saves under duress
     """;
 
+if (args.Any(word => word is "--help" or "-h"))
+{
+    Console.WriteLine(Usage);
+    return 0;
+}
+
 try
 {
     var arguments = new Arguments(args.Skip(1));
