@@ -12,8 +12,6 @@ public sealed class BuildingReferences : Component
         private set => Singleton<BuildingReferences>.Instance = value;
     }
 
-    public static BuildingReferences Current => Singleton<BuildingReferences>.Required;
-
     public static Sprite? GetItemSprite(int id) => instance?.BuildingTemplates.ElementAtOrDefault(id).BuildingSprite;
 
     protected override void OnCreate()

@@ -19,8 +19,6 @@ public sealed class EggCollectionUIHandler : Component
         private set => Singleton<EggCollectionUIHandler>.Instance = value;
     }
 
-    public static EggCollectionUIHandler Current => Singleton<EggCollectionUIHandler>.Required;
-
     /// <summary>The index of the button that now follows the coop, or -1 when all are lent.</summary>
     public int EnableEggButton(BuildingInScene coop)
     {

@@ -12,8 +12,6 @@ public sealed class LegendaryBokkoReferences : Component
         private set => Singleton<LegendaryBokkoReferences>.Instance = value;
     }
 
-    public static LegendaryBokkoReferences Current => Singleton<LegendaryBokkoReferences>.Required;
-
     public void SetLegendsActive()
     {
         foreach (var legend in LegendaryBokkos)
