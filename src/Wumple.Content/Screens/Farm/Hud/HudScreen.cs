@@ -14,6 +14,11 @@ internal static class HudScreen
 
     private const float ResourceWidth = 112f;
 
+    private const float LegendWidth = 430f;
+
+    /// <summary>Puts the legend's tail under the counters that it explains, from the middle of its top edge.</summary>
+    private const float LegendTailX = 40f;
+
     /// <summary>Another window would close the welcome, whose answer alone ends the hatch.</summary>
     private static bool IsHatching => WumpleGameController.instance is { inHatchSequence: true };
 
@@ -78,14 +83,24 @@ internal static class HudScreen
                 figure = Ui.Figure(size: 28f).Size(ResourceWidth - 45f, 36f).At(Alignment.BottomLeft, 49f)
             );
 
+    private static Image LegendPicture(Sprite icon) =>
+        Ui.Well().Size(58f, 58f).Holding(Ui.Icon(icon, 42f).At(Alignment.Center));
+
     /// <summary>Explains the resource counters, from a small button beside them.</summary>
     private static UIWindow Legend(WumpleUIHandler handler)
     {
+        var tail = Ui.Icon(Icons.Tail, 64f).Tinted(Palette.Card).At(Alignment.Top, LegendTailX, -28f);
+        tail.Rect.Pivot = new(0.5f, 0.5f);
+        tail.Turned(180f);
         var card = Ui.Card()
-            .AsColumn(padding: new(24f, 16f, 24f, 24f))
-            .Width(410f)
+            .AsColumn(12f, new(24f, 20f, 24f, 24f))
+            .Width(LegendWidth)
             .At(Alignment.TopRight, 136f, Clearance - 4f)
-            .Holding(Ui.Note("Space, food and water show what you have to spare. Every new bokko needs some of each."));
+            .Over(tail)
+            .Holding(
+                Ui.Row(10f).Holding(LegendPicture(Icons.House), LegendPicture(Icons.Food), LegendPicture(Icons.Water)),
+                Ui.Body("Space, food and water show what you have to spare. Every new bokko needs some of each.")
+            );
         var window = handler.uiWindowRightBar = new UIWindow { isConcurrentWindow = true }.Popping(card);
         var toggle = Ui.RoundButton(new UIWindowButton { toOpen = window }, Icons.Info, Palette.Info, size: 40f);
         var picture = toggle.Picture;
