@@ -27,7 +27,6 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
             SDL_Keycode.SDLK_DELETE => Key.Delete,
             SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
             SDL_Keycode.SDLK_ESCAPE => Key.Escape,
-            SDL_Keycode.SDLK_SPACE => Key.Space,
             SDL_Keycode.SDLK_LEFT => Key.Left,
             SDL_Keycode.SDLK_RIGHT => Key.Right,
             SDL_Keycode.SDLK_UP => Key.Up,

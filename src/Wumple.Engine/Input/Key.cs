@@ -8,7 +8,6 @@ public enum Key
     Delete,
     Enter,
     Escape,
-    Space,
     Left,
     Right,
     Up,
