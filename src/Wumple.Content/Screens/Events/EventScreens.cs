@@ -16,10 +16,11 @@ public static class EventScreens
             .Named("Event Clock")
             .At(Alignment.TopLeft, Look.Margin, Look.Margin)
             .Holding(Ui.Icon(Icons.Clock), Ui.Figure("").Keep(out stage.Handler.eventTimerText));
-        var hint = Ui.Outlined(size: Look.Heading).OneLine().Height(40f).At(Alignment.Top, 0f, 118f);
+        // Hangs from the score, in the colour of what is to be clicked.
+        var hint = Ui.TitleTab("", height: 58f).Named("Event Goal").At(Alignment.Top, 0f, Look.Margin + 74f);
         var stop = Ui.Button(new ConfirmDenyButton { confirm = true }, "Stop", Palette.Stop, Icons.Cross)
             .At(Alignment.TopRight, Look.Margin, Look.Margin);
 
-        stage.Event.With(new EventBanner(picture, hint)).Holding(score, clock, hint, stop);
+        stage.Event.With(new EventBanner(picture, hint)).Holding(hint, score, clock, stop);
     }
 }

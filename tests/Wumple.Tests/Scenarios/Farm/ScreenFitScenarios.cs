@@ -110,6 +110,30 @@ public sealed class ScreenFitScenarios
         Assert.Equal(0f, overlap.Width * overlap.Height);
     }
 
+    [Theory]
+    [InlineData("Pumpkin Smash", "Click the pumpkins!")]
+    [InlineData("Hat Hunt", "Click every bokko in a hat!")]
+    public void An_events_goal_stays_whole_and_readable_under_its_score(string button, string goal)
+    {
+        using var game = new TestGame(
+            new()
+            {
+                Farm = EventGame.Farm,
+                Developer = true,
+                ScreenSize = new(1024, 600),
+            }
+        );
+        game.Run(1f);
+        game.Start(button);
+        game.Run(1f);
+
+        AssertReadable(goal);
+        var seen = InterfaceSystem.Current;
+        var goalSeen = seen.VisibleRect(Assert.Single(ScreenSearch.Labels(), label => label.Text == goal))!.Value;
+        var score = seen.VisibleRect(WumpleGameController.Current.uiHandler.eventScoreText)!.Value;
+        Assert.True(goalSeen.Max.Y <= score.Min.Y, "The goal is drawn under the score.");
+    }
+
     private static void AssertReadable(string text)
     {
         var label = Assert.Single(ScreenSearch.Labels(), shown => shown.Text == text);
