@@ -104,4 +104,36 @@ public sealed class ReachScenarios
             return game.Player.Sees(note);
         }
     }
+
+    [Fact]
+    public void Every_locked_building_in_the_shop_says_what_truly_opens_it()
+    {
+        using var game = TestGame.Load(Farms.Bare with { Cash = 1_000_000_000 });
+        var catalogue = WumpleItemDatabase.Instance;
+        var notes = new Dictionary<WumpleBuilding, string>();
+        foreach (var row in catalogue.availableObjects.OfType<WumpleBuilding>().Where(row => row.isLocked))
+        {
+            game.Player.OpenShop((BuildingCategory)row.buildingCategory);
+            Find.All<ShopManager>().Single(shop => shop.isBuildingShop).itemSlot.Open(row.objectID);
+            game.Run(0.5f);
+            notes[row] = Assert.Single(
+                game.Player.Texts(),
+                text => text.StartsWith("Opens") || text.StartsWith("The prize")
+            );
+        }
+
+        Assert.NotEmpty(notes);
+
+        // A level opens what it names and nothing that waits for a higher one; a prize opens with no level.
+        for (var level = 1; level <= 4; level++)
+        {
+            foreach (var (row, note) in notes)
+            {
+                var named = note.StartsWith("Opens at farm level ") ? int.Parse(note.Split(' ')[4].TrimEnd('.')) : 99;
+                Assert.True(row.isLocked == named > level, $"At farm level {level}, {row.objectName}: {note}");
+            }
+            WumpleGameController.Current.OnUpgradeFarm();
+            game.Step();
+        }
+    }
 }
