@@ -92,7 +92,12 @@ public sealed partial class InfoRingUI : UIWindow
         {
             base.Open(index);
         }
-        else if (infoPanel.RequiredWindowOpened is not ShopManager && currentObject is not null)
+        else if (infoPanel.RequiredWindowOpened is ShopManager)
+        {
+            // An open shop has the info panel to itself, and the button is greyed for it.
+            Sounds.Refuse();
+        }
+        else if (currentObject is not null)
         {
             infoPanel.UpdateRequiredWindowOpen(this);
             infoPanel.Open(currentObject.objectArrayIndex);

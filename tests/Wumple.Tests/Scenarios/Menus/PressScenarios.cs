@@ -168,6 +168,12 @@ public sealed class PressScenarios
             game.Player.MoveSelectionTo(Placed("Starter Coop").Transform.Position);
             return ScreenSearch.Locate(WumpleConstructionHandler.Current.currentSelectedObject!)!.Value;
         },
+        ["the ring's upgrade, greyed while the shop is open"] = game =>
+        {
+            game.Player.Click(Placed("Starter Coop").SceneObject);
+            game.Player.OpenShop(BuildingCategory.Fun);
+            return ScreenSearch.Locate("Upgrade")!.Value;
+        },
         ["another building while a ghost waits"] = game =>
         {
             game.Player.PickFromShop("Trough Feeder");
