@@ -65,6 +65,7 @@ public sealed class PressScenarios
             game.Player.PickFromShop("Trough Feeder");
             return () => At(WumpleConstructionHandler.Current.currentSelectedObject!);
         },
+        ["an alert"] = _ => () => ScreenSearch.Locate("Alert Icon")!.Value,
         ["the ground beside the selected building"] = game =>
         {
             game.Player.Click(Placed("Starter Coop").SceneObject);
