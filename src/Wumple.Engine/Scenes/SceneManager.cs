@@ -26,8 +26,6 @@ public sealed class SceneManager
     /// <summary>The scene that spawned objects join.</summary>
     public Scene ActiveScene { get; private set; }
 
-    public IReadOnlyList<Scene> Loaded => _loaded;
-
     /// <summary>Home of the objects that outlive every scene.</summary>
     internal Scene Lasting { get; } = new("Lasting");
 

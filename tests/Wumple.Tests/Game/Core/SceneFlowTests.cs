@@ -24,7 +24,9 @@ public sealed class SceneFlowTests : IDisposable
         _world.Run(0.5f);
     }
 
-    private static string Loaded => string.Join(' ', SceneManager.Current.Loaded.Select(scene => scene.Name));
+    private static readonly string[] Names = ["first", "menu", "farm", "ai"];
+
+    private static string Loaded => string.Join(' ', Names.Where(SceneManager.Current.IsLoaded));
 
     public void Dispose() => _world.Dispose();
 
