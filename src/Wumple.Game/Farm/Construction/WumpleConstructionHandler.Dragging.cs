@@ -83,8 +83,127 @@ public sealed partial class WumpleConstructionHandler
         if (!constructingFromShop || Selected is not { } ghost || view == keptFromView)
             return;
 
+        var isNew = keptFromView == default;
         keptFromView = view;
         MoveTowards(ghost, View.WorldToScreenPoint(ghost.Transform.Position).XY);
+        if (isNew && handler.CurrentBuilding?.Category != Building.BCategory.Path)
+            MoveToOpenGround(ghost);
+    }
+
+    /// <summary>
+    /// A new ghost that comes down on a building moves to the nearest ground in sight with room for it and for the
+    /// places where bokkos use it, so that it can be placed as it comes. With no such ground it stays where it is.
+    /// </summary>
+    private void MoveToOpenGround(BuildingInScene ghost)
+    {
+        var start = ghost.Transform.Position;
+        var footprint = Footprint(ghost);
+        var lift = View.WorldToScreenPoint(ghost.thisCollider.Bounds.Center).XY - View.WorldToScreenPoint(start).XY;
+        var ahead = (View.Transform.Forward with { Y = 0f }).Normalized;
+        var others = GameController
+            .Current.inScene.Where(placed => placed != null && placed != ghost)
+            .Select(Footprint)
+            .ToArray();
+        foreach (var step in OpenGroundSteps.OrderBy(step => Remoteness(step, ahead)))
+        {
+            var shifted = footprint with { Center = footprint.Center + step };
+            if (IsInSight(start + step, lift) && HasRoomFor(shifted, others))
+            {
+                ghost.Transform.Position = start + step;
+                return;
+            }
+        }
+    }
+
+    /// <summary>Ground beyond the ghost, as the view looks, counts double: there it is more often hidden.</summary>
+    private static float Remoteness(Vector3 step, Vector3 ahead)
+    {
+        var beyond = Vector3.Dot(step, ahead);
+        var aside = step - ahead * beyond;
+        return aside.LengthSquared() + beyond * beyond * (beyond > 0f ? 4f : 1f);
+    }
+
+    /// <summary>The points on the ground around a new ghost that it may move to, half a unit apart.</summary>
+    private static readonly Vector3[] OpenGroundSteps =
+    [
+        .. Enumerable
+            .Range(-OpenGroundReach, 2 * OpenGroundReach + 1)
+            .SelectMany(
+                x => Enumerable.Range(-OpenGroundReach, 2 * OpenGroundReach + 1),
+                (x, z) => new Vector3(x, 0f, z) * 0.5f
+            ),
+    ];
+
+    /// <summary>How many half units a new ghost may look for open ground, each way.</summary>
+    private const int OpenGroundReach = 16;
+
+    /// <summary>The gap that open ground keeps from other buildings, in units.</summary>
+    private const float OpenGroundGap = 0.5f;
+
+    /// <summary>The ground that a building's body takes, with the places where bokkos use it.</summary>
+    private static Bounds Footprint(BuildingInScene building)
+    {
+        var footprint = building.thisCollider.Bounds;
+        foreach (var helper in building.myHelpers)
+        {
+            foreach (var point in helper.Points)
+            {
+                if (point.triggerCollider is { } trigger)
+                    footprint = footprint.Including(trigger.Bounds);
+            }
+        }
+        return footprint;
+    }
+
+    private bool HasRoomFor(Bounds footprint, Bounds[] others)
+    {
+        var farm = handler.boundsHandler.CurrentFarmBounds;
+        var (min, max) = (footprint.Min, footprint.Max);
+        if (!farm.Contains(min with { Y = farm.Center.Y }) || !farm.Contains(max with { Y = farm.Center.Y }))
+            return false;
+
+        foreach (var other in others)
+        {
+            if (
+                min.X < other.Max.X + OpenGroundGap
+                && max.X > other.Min.X - OpenGroundGap
+                && min.Z < other.Max.Z + OpenGroundGap
+                && max.Z > other.Min.Z - OpenGroundGap
+            )
+                return false;
+        }
+        return !others.Any(other => Hides(other, footprint));
+    }
+
+    /// <summary>Whether a building stands between the view and the middle of the ground that a ghost would take.</summary>
+    private bool Hides(Bounds building, Bounds footprint)
+    {
+        var eye = View.Transform.Position;
+        if (Vector3.Distance(eye, building.Center) >= Vector3.Distance(eye, footprint.Center))
+            return false;
+
+        var middle = View.WorldToScreenPoint(footprint.Center).XY;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var reach = building.Extents * new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1) * 2f;
+            var pixel = View.WorldToScreenPoint(building.Min + reach).XY;
+            (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+        }
+        return Vector2.GreaterThanOrEqualAll(middle, low) && Vector2.LessThanOrEqualAll(middle, high);
+    }
+
+    /// <summary>Whether a ghost there would be on the screen, with its ring clear of the windows.</summary>
+    private bool IsInSight(Vector3 position, Vector2 lift)
+    {
+        var pixel = View.WorldToScreenPoint(position);
+        var screen = Application.ScreenSize;
+        return pixel.Z > 0f
+            && pixel.X >= 0f
+            && pixel.Y >= 0f
+            && pixel.X <= screen.X
+            && pixel.Y <= screen.Y
+            && Vector2.Distance(infoRing.KeptInReach(pixel.XY + lift) - lift, pixel.XY) < LeastNudge;
     }
 
     /// <summary>

@@ -49,6 +49,23 @@ public sealed class ConstructionScenarios
         Assert.False(Grid.Current.NodeFromWorldPoint(Spot(-1f, -1f))!.walkable);
     }
 
+    /// <summary>Each comes down in the middle of the view, where the one before it was left.</summary>
+    [Fact]
+    public void The_tutorials_buildings_can_each_be_placed_where_they_come_down()
+    {
+        using var game = new TestGame();
+        game.MeetTheGuide();
+        foreach (var building in (string[])["Starter Coop", "Trough Feeder", "Dish Drinker", FirstSteps.Incubator])
+        {
+            game.Player.Click(building);
+            game.Run(0.2f);
+            Assert.True(Site.CanPlace, building);
+            game.Player.Click("Place");
+        }
+
+        Assert.Equal(4, Farm.inScene.Count);
+    }
+
     [Fact]
     public void A_building_is_dragged_by_its_body_and_goes_back_when_dropped_on_another()
     {
@@ -81,6 +98,7 @@ public sealed class ConstructionScenarios
         foreach (var next in (string[])["Nest Incubator", "Dish Drinker", "Flower Bed"])
         {
             game.Player.PickFromShop(next);
+            game.Player.MoveSelectionTo(Spot(0f, -1f));
             game.Player.Click("Place");
             Assert.Single(Farm.inScene);
         }
