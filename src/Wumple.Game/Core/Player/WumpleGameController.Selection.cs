@@ -41,6 +41,25 @@ public sealed partial class WumpleGameController
     /// <summary>A window or a button has taken the press that is under way.</summary>
     public bool uiButtonPressed { get; set; }
 
+    /// <summary>
+    /// Whether the press that a window or a button took is still held. The interface answers a click in the frame that
+    /// lets go of it, before the farm's input clears <see cref="uiButtonPressed"/>, and that press is over.
+    /// </summary>
+    public bool IsUIPressHeld
+    {
+        get
+        {
+            if (!uiButtonPressed)
+                return false;
+            foreach (var touch in Controls.Touches)
+            {
+                if (!touch.IsLifted)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     private BuildingInScene? SelectedBuilding =>
         currentHitOBj == null ? null : currentHitOBj.GetCachedComponent<BuildingInScene>();
 

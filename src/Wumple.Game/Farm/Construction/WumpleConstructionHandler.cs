@@ -48,7 +48,7 @@ public sealed partial class WumpleConstructionHandler : Component
         EndBuildingEdit();
         if (constructingFromShop && handler.CurrentBuilding?.TemplatePointID == obj.buildingID)
         {
-            if (!gameController.uiButtonPressed)
+            if (!gameController.IsUIPressHeld)
                 OnConfirmDeny(true);
             return false;
         }

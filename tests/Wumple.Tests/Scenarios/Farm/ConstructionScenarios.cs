@@ -110,6 +110,28 @@ public sealed class ConstructionScenarios
     }
 
     [Fact]
+    public void Picking_a_waiting_ghost_again_in_the_shop_places_it_but_only_where_it_can_stand()
+    {
+        using var game = TestGame.Load(OneTree);
+        var player = game.Player;
+        var price = Farm.GrabBaseBuilding("Starter Coop")!.CurrCost;
+        player.PickFromShop("Starter Coop");
+        var coop = Ghost;
+
+        player.MoveSelectionTo(Spot(-3f, 2.5f));
+        player.Click("Starter Coop");
+        Assert.Equal((1, true), (Farm.inScene.Count, WumpleConstructionHandler.Current.constructingFromShop));
+
+        player.MoveSelectionTo(Spot(-1f, -1f));
+        player.Click("Starter Coop");
+        Assert.Equal(
+            (false, OneTree.Cash - price),
+            (WumpleConstructionHandler.Current.constructingFromShop, Farm.CurrentCash)
+        );
+        Assert.Contains(coop, Farm.inScene);
+    }
+
+    [Fact]
     public void A_sold_coop_refunds_half_and_its_bokkos_move_in_next_door()
     {
         var plan = Farms.Bare.With("Starter Coop", 0f, 1f).With("Starter Coop", -3.5f, 3f) with { Bokkos = 2 };
