@@ -6,5 +6,6 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
 
     public bool CastsShadow { get; set; } = true;
 
-    public override Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
+    /// <summary>The box around what is drawn, in the world.</summary>
+    public Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
 }

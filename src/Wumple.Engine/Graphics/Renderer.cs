@@ -12,7 +12,4 @@ public abstract class Renderer : Component
 
     /// <summary>The renderer whose material this one wears, so that a model in many parts changes as one.</summary>
     public Renderer? Leader { get; set; }
-
-    /// <summary>The box around what is drawn, in the world.</summary>
-    public abstract Bounds Bounds { get; }
 }

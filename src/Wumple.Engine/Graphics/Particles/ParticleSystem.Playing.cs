@@ -16,17 +16,6 @@ public sealed partial class ParticleSystem
     /// <summary>How many particles are alive.</summary>
     public int Count { get; private set; }
 
-    public override Bounds Bounds
-    {
-        get
-        {
-            var bounds = new Bounds(Transform.Position, Vector3.Zero);
-            for (var i = 0; i < Count; i++)
-                bounds = bounds.Including(new(this[i].Position, new Vector3(this[i].Size)));
-            return bounds;
-        }
-    }
-
     /// <summary>One of the <see cref="Count"/> living particles.</summary>
     public Particle this[int index]
     {
