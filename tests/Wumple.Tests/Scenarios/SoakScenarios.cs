@@ -4,10 +4,12 @@ namespace Wumple.Tests.Scenarios;
 
 public sealed class SoakScenarios
 {
+    /// <summary>A new farm, a small one, a rich one and the fullest.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(5)]
+    [InlineData(8)]
     public void Minutes_of_random_play_meet_no_fault(int seed)
     {
         using var run = new SoakRun(seed);
