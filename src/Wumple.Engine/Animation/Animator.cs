@@ -23,6 +23,8 @@ public sealed partial class Animator : Component
 
     public AnimatorController Controller { get; }
 
+    public int LayerCount => _layers.Length;
+
     /// <summary>A moment from 0 to 1 that is well apart from those of the animators made just before and after.</summary>
     internal double Stagger => CreationOrder * GoldenRatio % 1d;
 

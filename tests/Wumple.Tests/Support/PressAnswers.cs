@@ -1,3 +1,4 @@
+using Wumple.Engine.Animation;
 using Wumple.Engine.Audio;
 using Wumple.Engine.Input;
 using Wumple.Engine.UI;
@@ -27,13 +28,15 @@ public static class PressAnswers
 
             input.MoveMouse(point);
             game.Step(FramesToRest);
-            var (looks, sounds) = (Picture(control), Sounds());
+            var (looks, sounds, motions) = (Picture(control), Sounds(), Motions());
             game.Step();
             var isStill = Picture(control) == looks;
+            var restless = motions.Except(Motions()).Select(motion => motion.Animator).ToHashSet();
 
             input.SetMouseButton(MouseButton.Left, down: true);
             game.Step();
-            if (isStill && Picture(control) == looks && !Sounds().Except(sounds).Any())
+            var isMoved = motions.Except(Motions()).Any(motion => !restless.Contains(motion.Animator));
+            if (isStill && Picture(control) == looks && !Sounds().Except(sounds).Any() && !isMoved)
                 silent.Add(control.Name);
 
             input.MoveMouse(Vector2.One);
@@ -116,6 +119,18 @@ public static class PressAnswers
         before
             .Keys.Union(after.Keys)
             .Where(graphic => before.GetValueOrDefault(graphic) != after.GetValueOrDefault(graphic));
+
+    /// <summary>The state that each model on the screen is playing, for the controls that answer in the world.</summary>
+    private static List<(Animator Animator, string State)> Motions() =>
+        [
+            .. Find.All<Animator>()
+                .Where(animator => animator.IsRunning)
+                .SelectMany(animator =>
+                    Enumerable
+                        .Range(0, animator.LayerCount)
+                        .Select(layer => (animator, animator.GetCurrentState(layer).Name))
+                ),
+        ];
 
     private static List<AudioSource> Sounds() =>
         [.. Find.All<AudioSource>().Where(source => source is { IsPlaying: true, Volume: > 0f })];

@@ -32,6 +32,9 @@ public sealed class PressScenarios
     [InlineData("Options", "Finest")]
     [InlineData("Bokkos", "Sort by")]
     [InlineData("Tips", "Facts Tab")]
+    [InlineData("Options", "Audio")]
+    [InlineData("Options", "Gameplay")]
+    [InlineData("Farm", "Rename")]
     public void Every_control_of_a_screen_answers_a_press_at_once(params string[] clicks)
     {
         using var game = TestGame.Load(Farms.Cosy);
@@ -102,6 +105,16 @@ public sealed class PressScenarios
         var point = FarmThings[thing](game);
 
         Assert.True(PressAnswers.AnswersClick(game, point));
+    }
+
+    [Fact]
+    public void Every_part_of_a_bokko_in_the_menu_answers_a_press_at_once_but_its_head_which_takes_a_pat()
+    {
+        using var game = TestGame.Load(Farms.Cosy);
+        game.Player.Click("Bokkos");
+        game.Player.Click("Acorn");
+
+        Assert.Equal(["Bokko Head"], PressAnswers.Unanswered(game));
     }
 
     [Fact]
