@@ -60,8 +60,8 @@ public static class MissionsScreen
 
     private static Box Footer(MissionsUI window)
     {
-        var inProgress = Tab("In Progress", MissionsUI.InProgressToggle).Width(190f);
-        var completed = Tab("Completed", MissionsUI.CompletedToggle).Width(190f);
+        var inProgress = ListTab(window, "In Progress", MissionsUI.InProgressToggle);
+        var completed = ListTab(window, "Completed", MissionsUI.CompletedToggle);
         (window.inPrgressToggle, window.completedToggle) = (inProgress.Caption, completed.Caption);
         return Ui.Row()
             .Holding(
@@ -79,6 +79,22 @@ public static class MissionsScreen
             .Named(word)
             .Height(58f)
             .Holding(Ui.Figure(word, Look.Body).Tinted(Look.SoftInk.WithAlpha(0.75f)).Centered().Fill());
+
+    /// <summary>The list in view is washed and ringed in the window's colour, as a chosen level is filled.</summary>
+    private static UIWindowButton ListTab(MissionsUI window, string word, int panelIndex)
+    {
+        var tab = Tab(word, panelIndex).Width(190f);
+        var chosen = Ui.Box("Chosen")
+            .Holding(
+                Ui.Shape(Shapes.Well, Palette.Gold.Lighter(0.62f)).Fill(),
+                Ui.Shape(Shapes.Ring, Palette.Notice).Fill()
+            )
+            .Hidden();
+        tab.Holding(chosen);
+        chosen.Transform.SiblingIndex = 0;
+        var caption = tab.Caption;
+        return tab.With(new ShownWhile(chosen, () => caption.Color == window.textSelectedColor));
+    }
 
     private static ScrollView List(out RectTransform content)
     {
