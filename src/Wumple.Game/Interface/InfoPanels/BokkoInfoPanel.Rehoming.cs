@@ -45,6 +45,11 @@ public sealed partial class BokkoInfoPanel
             AIManager.Current.RehomeBokko(index, coop);
             OnFinishRehome();
         }
+        else
+        {
+            // Only a coop with room can take the bokko.
+            Sounds.Refuse();
+        }
 
         return true;
     }

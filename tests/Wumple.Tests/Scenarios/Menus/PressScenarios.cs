@@ -188,6 +188,12 @@ public sealed class PressScenarios
             game.Player.OpenShop(BuildingCategory.Fun);
             return ScreenSearch.Locate("Upgrade")!.Value;
         },
+        ["a tree while a bokko is being re-homed"] = game =>
+        {
+            game.Player.PickBokko(Find.All<ChickenAI>().First());
+            game.Player.Click("Re-home");
+            return ScreenSearch.Locate(Placed("Apple Tree").SceneObject)!.Value;
+        },
         ["another building while a ghost waits"] = game =>
         {
             game.Player.PickFromShop("Trough Feeder");
@@ -221,13 +227,13 @@ public sealed class PressScenarios
             : TestGame.Load(Farms.Cosy);
         var point = Refusals[refusal](game);
         game.RunUntil(() => !IsRefusing() && !IsClicking());
-        var selected = WumpleGameController.Current.currentHitOBj;
+        var selected = WumpleConstructionHandler.Current.currentSelectedObject;
 
         game.Player.Tap(point);
 
         Assert.True(IsRefusing());
         Assert.False(IsClicking());
-        Assert.Equal(selected, WumpleGameController.Current.currentHitOBj);
+        Assert.Equal(selected, WumpleConstructionHandler.Current.currentSelectedObject);
     }
 
     [Fact]
