@@ -112,12 +112,9 @@ public sealed partial class WumpleGameController
                 return RefuseEgg(selected, shouldSelect);
             if (TryEgg(target, shouldSelect) || TryBuilding(target, shouldSelect))
                 return true;
+            // Nothing else may be chosen now, so the click finds nothing and is turned down.
             if (IsSelectionHeld)
-            {
-                if (shouldSelect && target.GetComponentInParent<ChickenAI>() != null)
-                    Sounds.Refuse();
                 return false;
-            }
             if (TryBokko(target, shouldSelect))
                 return true;
         }
@@ -187,6 +184,8 @@ public sealed partial class WumpleGameController
         else
         {
             currentHit = default;
+            if (wasHeld)
+                Sounds.Refuse();
             var keepsSelection = wasHeld || WumpleTutorialManager.InTutorial;
             currentHitOBj = keepsSelection ? prevObject : null;
             if (!keepsSelection && prevObject != null)

@@ -188,6 +188,11 @@ public sealed class PressScenarios
             game.Player.OpenShop(BuildingCategory.Fun);
             return ScreenSearch.Locate("Upgrade")!.Value;
         },
+        ["the ground while a ghost waits"] = game =>
+        {
+            game.Player.PickFromShop("Trough Feeder");
+            return Player.OnScreen(FarmPlan.Spot(-2f, -2f));
+        },
         ["a tree while a bokko is being re-homed"] = game =>
         {
             game.Player.PickBokko(Find.All<ChickenAI>().First());
