@@ -13,6 +13,17 @@ public static class SmashTemplates
 
     public static Template OfTheSeason { get; } = new("Pumpkin", () => IsNewYear ? Envelope() : Pumpkin());
 
+    /// <summary>
+    /// The throb grows with the farm level, so that pumpkins stay big enough to find on a wide farm. Beyond this
+    /// size, as seen at its largest, a pumpkin would hide whole trees and its shards would cover the screen.
+    /// </summary>
+    public const float LargestLook = 2.5f;
+
+    private static int FarmLevel => GameController.instance?.farmBoundsHandler?.CurrentFarmLevel ?? 0;
+
+    /// <summary>What the body is scaled by beneath the throb, so that it looks no larger than <see cref="LargestLook"/>.</summary>
+    public static float BodyScale(int farmLevel) => MathF.Min(1f, LargestLook / (farmLevel + PumpkinScript.LargeScale));
+
     public static bool IsNewYear => GameController.instance?.currentEvent == ChickenLegendary.eventType.ChineseNewYear;
 
     private static Template CoinThrow { get; } = new("Coin Throw", ThrowCoin);
@@ -60,10 +71,12 @@ public static class SmashTemplates
     private static SceneObject Smashable(Mesh whole, SceneObject fracture)
     {
         // A glow keeps it easy to find when night falls in mid-smash.
-        var root = new SceneObject("Smashable") { Layer = Layers.Pumpkins }
+        var root = new SceneObject("Smashable") { Layer = Layers.Pumpkins };
+        var body = root.AddChild(new SceneObject("Body") { Layer = Layers.Pumpkins })
             .WithMesh(whole, new Material { Glow = 0.55f, Gloss = 0.25f })
             .With(new SphereCollider { Radius = Radius, Center = new(0, 0.35f, 0) });
-        var pumpkin = root.Add(new PumpkinScript { fracture = root.AddChild(fracture.Inactive()), speed = ThrobSpeed });
+        body.Transform.LocalScale = new(BodyScale(FarmLevel));
+        var pumpkin = root.Add(new PumpkinScript { fracture = body.AddChild(fracture.Inactive()), speed = ThrobSpeed });
         pumpkin.Smashed += static () => Game.Interface.Sounds.Play(SFXType.OnCrackEgg);
         return root;
     }

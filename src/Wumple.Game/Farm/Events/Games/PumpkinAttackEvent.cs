@@ -12,6 +12,9 @@ public sealed class PumpkinAttackEvent() : PlayerEvent("Pumpkin Smash")
     private const float SpeedUpInterval = 5f;
 
     /// <summary>A click that misses a pumpkin by less than this still hits it.</summary>
+    /// <summary>Seconds between the bursts of the pumpkins left when the smash ends.</summary>
+    private const float FinaleStep = 0.06f;
+
     private const float TapRadius = 0.2f;
 
     private const float TapReach = 100f;
@@ -141,8 +144,9 @@ public sealed class PumpkinAttackEvent() : PlayerEvent("Pumpkin Smash")
 
     private void ClearUp()
     {
-        foreach (var pumpkin in currentPumpkinsOnScreen)
-            pumpkin.RequireComponent<PumpkinScript>().Explode();
+        // The last pumpkins burst one after another, the oldest first, rather than all in the same frame.
+        for (var i = 0; i < currentPumpkinsOnScreen.Count; i++)
+            currentPumpkinsOnScreen[i].RequireComponent<PumpkinScript>().ExplodeAfter(i * FinaleStep);
         currentPumpkinsOnScreen.Clear();
         Grid.instance?.UpdateGrid();
         AIManager.ForceChickensToState(Wander.instance);

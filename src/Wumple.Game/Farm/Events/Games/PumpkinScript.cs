@@ -9,7 +9,7 @@ public sealed class PumpkinScript : Component
     /// <summary>The scale throbs between these two, each plus the farm level.</summary>
     private const float SmallScale = 1f;
 
-    private const float LargeScale = 1.5f;
+    public const float LargeScale = 1.5f;
 
     /// <summary>The throb turns round when the scale vector's length is this near its goal.</summary>
     private const float TurningDistance = 0.1f;
@@ -33,6 +33,7 @@ public sealed class PumpkinScript : Component
 
     private bool scalingUp = true;
     private bool exploded;
+    private float? burstIn;
     private float maxScale;
     private float timeStart;
 
@@ -89,6 +90,16 @@ public sealed class PumpkinScript : Component
         SceneObject.Destroy();
     }
 
+    /// <summary>Bursts it after a while, out of reach in the meantime, so that a row of bursts can ripple.</summary>
+    public void ExplodeAfter(float seconds)
+    {
+        if (exploded)
+            return;
+
+        GetComponentInChildren<Collider>()?.Enabled = false;
+        burstIn = seconds;
+    }
+
     protected override void OnCreate()
     {
         maxScale = FarmLevel + LargeScale;
@@ -98,6 +109,12 @@ public sealed class PumpkinScript : Component
 
     protected override void OnFrame()
     {
+        if (burstIn is { } left && (burstIn = left - Time.Delta) <= 0f)
+        {
+            Explode();
+            return;
+        }
+
         var goal = GetScaleTo();
         var toGo = goal.Length() - Transform.LocalScale.Length();
         if (scaling && (scalingUp ? toGo : -toGo) <= TurningDistance)

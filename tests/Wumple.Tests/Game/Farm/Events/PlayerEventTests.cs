@@ -1,3 +1,4 @@
+using Wumple.Engine.Physics;
 using Wumple.Game.Farm;
 using Wumple.Game.Simulation;
 
@@ -48,6 +49,29 @@ public sealed class PlayerEventTests
         Assert.Equal([new(1f, 0)], reports);
         Assert.Empty(Find.All<PumpkinScript>());
         Assert.True(Smash.InCooldown());
+    }
+
+    [Fact]
+    public void The_pumpkins_left_at_the_end_burst_one_after_another_out_of_reach()
+    {
+        using var farm = new EventFarm(bokkos: 0);
+        farm.Events.PlayerBegunEvent(Smash);
+        farm.World.Run(EventFarm.EventSeconds - 1f);
+        Assert.Equal(15, Smash.currentPumpkinsOnScreen.Count);
+
+        var left = new List<int>();
+        while (Smash.isActive)
+            farm.World.Step();
+        for (var t = 0f; t < 1.5f; t += 1f / 60f)
+        {
+            farm.World.Step();
+            left.Add(Find.All<PumpkinScript>().Count());
+            Assert.All(Find.All<PumpkinScript>(), pumpkin => Assert.False(pumpkin.GetComponent<Collider>()!.Enabled));
+        }
+
+        Assert.Equal(left.OrderDescending(), left);
+        Assert.Contains(left, count => count is > 1 and < 14);
+        Assert.Equal(0, left[^1]);
     }
 
     [Fact]
