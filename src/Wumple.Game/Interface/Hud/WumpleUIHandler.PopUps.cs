@@ -26,6 +26,9 @@ public sealed partial class WumpleUIHandler
 
     private float _clickAlertEnds;
 
+    /// <summary>What showed when the refusal came up; any other window that opens is over it.</summary>
+    private readonly HashSet<UIWindow> _underClickAlert = [];
+
     public void OnHatchedEgg()
     {
         ShowHatchControls(true);
@@ -48,6 +51,8 @@ public sealed partial class WumpleUIHandler
         clickAlertWindow.Transform.Position = KeptOnScreen(clickAlertWindow.Transform, pointer).WithZ(0);
         clickAlertWindow.ShowPastLock();
         clickAlertText.Text = txt;
+        _underClickAlert.Clear();
+        _underClickAlert.UnionWith(UIWindows.Where(window => window.IsShowing));
         _clickAlertEnds = Time.Now + clickAlertSeconds;
         Sounds.Refuse();
     }
@@ -66,9 +71,15 @@ public sealed partial class WumpleUIHandler
         return Vector2.Max(Vector2.Min(wanted, Application.ScreenSize - extent.Max * scale), -extent.Min * scale);
     }
 
+    /// <summary>A refusal answers its own click: it goes in time, or as soon as a window opens after it.</summary>
     private void ExpireClickAlert()
     {
-        if (Time.Now >= _clickAlertEnds)
+        if (!clickAlertWindow.IsShowing)
+            return;
+        if (
+            Time.Now >= _clickAlertEnds
+            || UIWindows.Exists(window => window.IsShowing && !_underClickAlert.Contains(window))
+        )
             clickAlertWindow.HidePastLock();
     }
 

@@ -49,6 +49,24 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_refusal_stays_over_what_showed_under_it_and_goes_as_soon_as_a_window_opens_over_it()
+    {
+        _hud.infoRing.Show();
+        _world.Step(3);
+        _hud.OpenClickAlert("Not Enough Cash!");
+        _world.Run(0.5f);
+        Assert.True(_hud.clickAlertWindow.IsShowing);
+
+        _hud.bokkoHatchStats.Show();
+        _world.Step();
+        Assert.False(_hud.clickAlertWindow.IsShowing);
+
+        _hud.OpenClickAlert("Not Enough Space!");
+        _world.Run(0.5f);
+        Assert.True(_hud.clickAlertWindow.IsShowing);
+    }
+
+    [Fact]
     public void The_main_menu_window_comes_back_when_it_is_closed()
     {
         _hud.LoadMainMenuStartup();
