@@ -6,12 +6,12 @@ public static class ConstructionSite
     /// <summary>About a bokko's girth: a point is free when one could stand on it.</summary>
     private const float ProbeRadius = 0.22f;
 
-    /// <summary>A pale mint, since a true green is lost on the lawn.</summary>
+    /// <summary>A cool, bright green that stands off the yellow lawn and reads at once beside the red.</summary>
     private static readonly Material Fits = new()
     {
-        Color = Color.Hex(0xD8FFE8),
-        Wash = 0.5f,
-        Glow = 0.4f,
+        Color = Color.Hex(0x2FE07A),
+        Wash = 0.7f,
+        Glow = 0.45f,
     };
 
     private static readonly Material DoesNotFit = new()

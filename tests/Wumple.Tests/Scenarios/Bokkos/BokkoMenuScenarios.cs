@@ -105,6 +105,22 @@ public sealed class BokkoMenuScenarios
         Assert.True(game.Player.CanClick("Move"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Rehoming_marks_full_coops_red_and_coops_with_room_green_but_for_the_bokkos_own(bool fromFullCoop)
+    {
+        using var game = TestGame.Load(TwoCoops);
+        var (site, usualLook) = (ConstructionHandler.Current, RoomyCoop.currentRenderer.Material);
+        var bokko = Flock.First(bokko => (bokko.GetCoop() == FullCoop) == fromFullCoop);
+
+        game.Player.PickBokko(bokko);
+        game.Player.Click("Re-home");
+
+        Assert.Same(site.BuildingErrorMaterial, FullCoop.currentRenderer.Material);
+        Assert.Same(fromFullCoop ? site.BuildingGoodMaterial : usualLook, RoomyCoop.currentRenderer.Material);
+    }
+
     [Fact]
     public void An_event_that_is_accepted_in_the_middle_of_rehoming_calls_it_off()
     {
