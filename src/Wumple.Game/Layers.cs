@@ -17,7 +17,7 @@ public static class Layers
     /// <summary>What paths must lead around besides buildings: the fence.</summary>
     public const int UnWalkable = 11;
 
-    /// <summary>An incubator's egg.</summary>
+    /// <summary>An incubator's egg, and all that takes a click as the egg does and meets nothing.</summary>
     public const int Egg = 12;
 
     /// <summary>The trigger by which a bokko on the ground knows its neighbours.</summary>

@@ -99,6 +99,27 @@ public sealed class TutorialScenarios
     }
 
     [Theory]
+    [InlineData(0f, 0.9f, -0.56f)]
+    [InlineData(0f, 1.78f, -0.42f)]
+    [InlineData(0.45f, 0.2f, 0f)]
+    public void Any_part_of_the_incubator_hatches_the_first_egg(float x, float y, float z)
+    {
+        using var game = new TestGame();
+        game.MeetTheGuide();
+        game.PlaceAsTold(Coop, Feeder, Drinker, Incubator);
+        game.BuyFirstEgg();
+        var incubator = Placed(Incubator).RequireComponent<BuildingInScene>();
+        game.RunUntil(() => incubator.eggReadyCanvas!.IsActive);
+
+        for (var knocks = 0; knocks < 8 && !game.Player.CanClick("Hello!"); knocks++)
+        {
+            game.Player.Click(Player.OnScreen(incubator.Transform.TransformPoint(new(x, y, z))));
+            game.Run(0.5f);
+        }
+        Assert.True(game.Player.CanClick("Hello!"));
+    }
+
+    [Theory]
     [MemberData(nameof(WrongMoveNames))]
     public void No_wrong_move_is_a_dead_end(string move)
     {

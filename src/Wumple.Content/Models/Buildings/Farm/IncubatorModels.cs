@@ -10,6 +10,9 @@ internal static class IncubatorModels
 
     public static Vector3 Hinge { get; } = new(0, 0.38f, -0.48f);
 
+    /// <summary>The top of the nest's pole.</summary>
+    public const float Top = 1.8f;
+
     public static SharedMesh Nest { get; } =
         new(nest =>
             nest.Pipe(
@@ -18,7 +21,7 @@ internal static class IncubatorModels
                         new(0, 0.9f, -0.56f),
                         new(0, 1.55f, -0.56f),
                         new(0, 1.78f, -0.42f),
-                        new(0, 1.8f, -0.2f),
+                        new(0, Top, -0.2f),
                         Lamp + Vector3.Up * 0.22f,
                     ],
                     0.035f,
