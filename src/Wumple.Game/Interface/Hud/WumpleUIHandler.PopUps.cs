@@ -21,6 +21,12 @@ public sealed partial class WumpleUIHandler
 
     public TextLabel clickAlertText = null!;
 
+    /// <summary>The tail's layers, which slide along the bubble's bottom edge so that the tail ends at the click.</summary>
+    public RectTransform[] clickAlertTails = [];
+
+    /// <summary>How far the tail may slide from the bubble's middle before it would leave its straight edge.</summary>
+    public float clickAlertTailReach;
+
     /// <summary>How long a refusal stays up.</summary>
     public float clickAlertSeconds = 1.8f;
 
@@ -48,7 +54,9 @@ public sealed partial class WumpleUIHandler
     {
         var pointer = PlayerInputHandler.instance?.LeftClick.currentPosition.XY ?? Controls.MousePosition;
         clickAlertWindow.HidePastLock();
-        clickAlertWindow.Transform.Position = KeptOnScreen(clickAlertWindow.Transform, pointer).WithZ(0);
+        var placed = KeptOnScreen(clickAlertWindow.Transform, pointer);
+        clickAlertWindow.Transform.Position = placed.WithZ(0);
+        PointTailAt(pointer.X - placed.X);
         clickAlertWindow.ShowPastLock();
         clickAlertText.Text = txt;
         _underClickAlert.Clear();
@@ -63,6 +71,15 @@ public sealed partial class WumpleUIHandler
             : WumpleGameController.instance is { inIncubatorSequence: true } ? "Close the egg shop first."
             : "Finish what you are doing first."
         );
+
+    /// <summary>A bubble pushed back from an edge of the screen moves its tail the other way, back under the click.</summary>
+    private void PointTailAt(float offset)
+    {
+        var scale = clickAlertWindow.Transform.Parent?.WorldScale.X ?? 1f;
+        var along = Scalar.Clamp(offset / (scale > 0f ? scale : 1f), -clickAlertTailReach, clickAlertTailReach);
+        foreach (var tail in clickAlertTails)
+            tail.AnchoredPosition = new(along, tail.AnchoredPosition.Y);
+    }
 
     private static Vector2 KeptOnScreen(Transform bubble, Vector2 wanted)
     {

@@ -15,26 +15,34 @@ internal static class RefusalPopUp
     /// <summary>How far the tail's root reaches up into the bubble, across its lip, so that the two are one.</summary>
     private const float TailTuck = 10f;
 
+    private const float Width = 410f;
+
+    /// <summary>The bubble's side margin and its rounded end, which the tail keeps off.</summary>
+    private const float EdgeRoom = 10f + 40f;
+
     public static UIWindow Build(WumpleUIHandler handler)
     {
+        var (border, fill) = (Tail(Palette.Card, TailSize + TailBorder), Tail(Palette.Stop, TailSize));
+        handler.clickAlertTails = [border.Rect, fill.Rect];
+        handler.clickAlertTailReach = Width / 2f - EdgeRoom - (TailSize + TailBorder) / 2f;
         var bubble = Ui.Box("Bubble")
             .Fill(new(10f, 10f, 10f, TailRoom))
             .Holding(
-                Tail(Palette.Card, TailSize + TailBorder),
+                border,
                 Ui.Shape(Shapes.Tab, Palette.Stop)
                     .Fill()
                     .Holding(
                         Ui.Icon(Icons.Alert, 46f).At(Alignment.Left, 20f, 4f),
                         Ui.ButtonText("", 25f).Fill(new(72f, 6f, 24f, 10f)).Keep(out handler.clickAlertText)
                     ),
-                Tail(Palette.Stop, TailSize)
+                fill
             );
         handler.clickAlertText.Wrap = true;
 
         var window = new UIWindow { isConcurrentWindow = true }
             .Popping(bubble)
             .Named("Refusal")
-            .Size(410f, 116f);
+            .Size(Width, 116f);
         window.Rect.Pivot = new(0.5f, 0f);
         return handler.clickAlertWindow = window.ClickThrough();
     }
