@@ -97,23 +97,44 @@ public sealed partial class WumpleConstructionHandler
     private void MoveToOpenGround(BuildingInScene ghost)
     {
         var start = ghost.Transform.Position;
-        var footprint = Footprint(ghost);
+        var (footprint, body) = (Footprint(ghost), ghost.thisCollider.Bounds);
         var lift = View.WorldToScreenPoint(ghost.thisCollider.Bounds.Center).XY - View.WorldToScreenPoint(start).XY;
         var ahead = (View.Transform.Forward with { Y = 0f }).Normalized;
-        var others = GameController
-            .Current.inScene.Where(placed => placed != null && placed != ghost)
-            .Select(Footprint)
-            .ToArray();
+        var placed = GameController.Current.inScene.Where(other => other != null && other != ghost).ToArray();
+        var (others, looks) = (placed.Select(Footprint).ToArray(), placed.Select(Look).ToArray());
+        Vector3? unhidden = null;
         foreach (var step in OpenGroundSteps.OrderBy(step => Remoteness(step, ahead)))
         {
-            var shifted = footprint with { Center = footprint.Center + step };
-            if (IsInSight(start + step, lift) && HasRoomFor(shifted, others))
+            var (shifted, moved) = (
+                footprint with
+                {
+                    Center = footprint.Center + step,
+                },
+                body with
+                {
+                    Center = body.Center + step,
+                }
+            );
+            if (!IsInSight(start + step, lift) || looks.Any(look => Hides(look, moved)))
+                continue;
+            if (HasRoomFor(shifted, others))
             {
                 ghost.Transform.Position = start + step;
                 return;
             }
+            unhidden ??= step;
         }
+
+        // Without room anywhere near, it waits to be dragged where the player can at least see it.
+        if (unhidden is { } seen && looks.Any(look => Hides(look, body)))
+            ghost.Transform.Position = start + seen;
     }
+
+    /// <summary>What a building covers as drawn: a tree's crown stands far out of its trunk's body.</summary>
+    private static Bounds Look(BuildingInScene building) =>
+        building.currentRenderer is MeshRenderer drawn
+            ? building.thisCollider.Bounds.Including(drawn.Bounds)
+            : building.thisCollider.Bounds;
 
     /// <summary>Ground beyond the ghost, as the view looks, counts double: there it is more often hidden.</summary>
     private static float Remoteness(Vector3 step, Vector3 ahead)
@@ -172,10 +193,10 @@ public sealed partial class WumpleConstructionHandler
             )
                 return false;
         }
-        return !others.Any(other => Hides(other, footprint));
+        return true;
     }
 
-    /// <summary>Whether a building stands between the view and the middle of the ground that a ghost would take.</summary>
+    /// <summary>Whether a building as drawn stands between the view and the middle of a ghost's body.</summary>
     private bool Hides(Bounds building, Bounds footprint)
     {
         var eye = View.Transform.Position;

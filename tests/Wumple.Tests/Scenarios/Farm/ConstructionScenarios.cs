@@ -66,6 +66,35 @@ public sealed class ConstructionScenarios
         Assert.Equal(4, Farm.inScene.Count);
     }
 
+    [Theory]
+    [InlineData("Flower Bed")]
+    [InlineData("Starter Coop")]
+    [InlineData("Lamp Post")]
+    public void A_new_ghost_on_a_crowded_farm_is_not_hidden_behind_a_crown_or_a_roof(string name)
+    {
+        using var game = TestGame.Load(Farms.Full with { Bokkos = 0 });
+        game.Player.PickFromShop(name);
+        var eye = Camera.Main!.Transform.Position;
+        var ghost = Ghost.thisCollider.Bounds.Center;
+        var middle = Player.OnScreen(ghost);
+
+        foreach (var other in Farm.inScene.Where(other => other != null && other != Ghost))
+        {
+            var drawn = ((MeshRenderer)other!.currentRenderer).Bounds;
+            if (Vector3.Distance(eye, drawn.Center) >= Vector3.Distance(eye, ghost))
+                continue;
+            var corners = Enumerable
+                .Range(0, 8)
+                .Select(i => Player.OnScreen(drawn.Min + drawn.Size * new Vector3(i & 1, (i >> 1) & 1, (i >> 2) & 1)))
+                .ToArray();
+            var (low, high) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            Assert.False(
+                Vector2.GreaterThanOrEqualAll(middle, low) && Vector2.LessThanOrEqualAll(middle, high),
+                $"{other.SceneObject.Name} hides it"
+            );
+        }
+    }
+
     [Fact]
     public void A_building_is_dragged_by_its_body_and_goes_back_when_dropped_on_another()
     {
