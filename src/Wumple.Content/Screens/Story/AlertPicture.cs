@@ -1,17 +1,17 @@
 namespace Wumple.Content.Screens;
 
 /// <summary>Shows the picture of whichever alert its icon or card is showing.</summary>
-internal sealed class AlertPicture(Func<int> alertID, Image picture) : Component
+internal sealed class AlertPicture(Func<int> alertID, Func<string> title, Image picture) : Component
 {
-    private int? _shown;
+    private (int, string)? _shown;
 
     protected override void OnLateFrame()
     {
-        var id = alertID();
-        if (id == _shown)
+        var shown = (alertID(), title());
+        if (shown == _shown)
             return;
 
-        _shown = id;
-        picture.Sprite = AlertPictures.For(id);
+        _shown = shown;
+        picture.Sprite = AlertPictures.For(shown.Item1, shown.Item2);
     }
 }

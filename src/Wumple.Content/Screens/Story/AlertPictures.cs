@@ -21,11 +21,19 @@ public static class AlertPictures
     ];
 
     /// <summary>The picture for the row of the alert table with this ID; a warning for no row.</summary>
-    public static Sprite For(int alertID)
+    public static Sprite For(int alertID, string title = "")
     {
         var rows = WumpleDataHolder.Instance.AlertData;
-        return alertID >= 0 && alertID < rows.Length ? For(rows[alertID]) : Icons.Alert;
+        if (alertID < 0 || alertID >= rows.Length)
+            return Icons.Alert;
+        return rows[alertID].IsEventOffer && OfferPicture(title) is { } picture ? picture : For(rows[alertID]);
     }
+
+    /// <summary>An event's offer shows what the event has the player click, by the event that its title names.</summary>
+    private static Sprite? OfferPicture(string title) =>
+        title == PumpkinAttackEvent.instance.nameID ? Icons.Pumpkin
+        : title == ChickenFind.instance.nameID ? Icons.Hat
+        : null;
 
     public static Sprite For(WumpleAlert alert)
     {

@@ -64,7 +64,7 @@ public static class AlertScreens
             .With(new AlertSeat(card, infoPanel, new(Look.Margin + BarWidth + IconGap, Top + 28f)))
             .With(new FadedWhile(() => IsUpstaged(infoPanel.uiHandler)))
             .Keep(out var panel)
-            .With(new AlertPicture(() => panel.alertID, picture));
+            .With(new AlertPicture(() => panel.alertID, () => panel.title.Text, picture));
     }
 
     /// <summary>An alert waits behind any window but those on the right: the shops, the bokkos and the welcome.</summary>
@@ -79,7 +79,7 @@ public static class AlertScreens
         return Ui.Pressable(button, Shapes.RoundButton, Palette.Info)
             .Size(IconSize, IconSize)
             .Holding(picture)
-            .With(new AlertPicture(() => button.currentAlertID, picture))
+            .With(new AlertPicture(() => button.currentAlertID, () => button.currentAlertTitle, picture))
             .SceneObject;
     }
 }

@@ -12,6 +12,9 @@ public sealed class AlertIconButton : UIButton
     /// <summary>The text of the alert shown last, to tell icons apart when debugging.</summary>
     public string debugAlertText { get; private set; } = "";
 
+    /// <summary>The title of the alert held, which for an event's offer names the event.</summary>
+    public string currentAlertTitle { get; private set; } = "";
+
     public bool IsFree => currentAlertID == NoAlert;
 
     public void SetAlertHolder(WumpleAlertHolder holder) => alertHolder = holder;
@@ -19,6 +22,7 @@ public sealed class AlertIconButton : UIButton
     public void InitializeAlert(int alertID, Color colour, string title, string text)
     {
         currentAlertID = alertID;
+        currentAlertTitle = title;
         debugAlertText = text;
         SceneObject.SetActive(true);
         SetColor(colour);
@@ -30,6 +34,7 @@ public sealed class AlertIconButton : UIButton
         if (!IsFree)
             StopScaleButton();
         currentAlertID = NoAlert;
+        currentAlertTitle = "";
         SceneObject.SetActive(false);
     }
 

@@ -1,4 +1,6 @@
+using Wumple.Content;
 using Wumple.Engine.Graphics;
+using Wumple.Engine.UI;
 using Wumple.Game.Core;
 using Wumple.Game.Farm;
 using Wumple.Game.Progression;
@@ -31,6 +33,26 @@ public sealed class PlayerEventScenarios
         Assert.False(game.Player.Sees("Shop"));
 
         static bool IsOffered() => WumpleAlertManager.Current.currentActiveAlerts.Exists(alert => alert.IsEventOffer);
+    }
+
+    [Theory]
+    [InlineData("Pumpkin Smash", "Pumpkin")]
+    [InlineData("Hat Hunt", "Hat")]
+    public void An_offer_pictures_what_its_event_has_clicked_on_its_icon_and_its_card(string button, string picture)
+    {
+        using var game = EventGame.Open();
+        game.Player.UseDeveloperPanel(button);
+        game.Player.OpenOffer();
+        game.Run(0.5f);
+
+        var sprite = picture == "Pumpkin" ? Icons.Pumpkin : Icons.Hat;
+        var offer = WumpleAlertManager.Current.currentActiveAlerts.Single(alert => alert.IsEventOffer);
+        var icon = Find.All<AlertIconButton>().Single(held => held.currentAlertID == offer.ID);
+        var card = Find.All<WumpleAlertPanel>().Single();
+        Assert.All(
+            new[] { icon.SceneObject, card.SceneObject },
+            shown => Assert.Contains(shown.GetComponentsInChildren<Image>(), image => image.Sprite == sprite)
+        );
     }
 
     [Fact]
