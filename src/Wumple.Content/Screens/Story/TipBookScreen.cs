@@ -8,6 +8,9 @@ public static class TipBookScreen
 
     private const float PageMargin = 32f;
 
+    /// <summary>As many entries as stand clear of the picture under a short list.</summary>
+    private const int ShortList = 3;
+
     /// <summary>From the top of the page's margins to its text, below the heading.</summary>
     private const float TextTop = 52f;
 
@@ -39,9 +42,15 @@ public static class TipBookScreen
         tipList.Transform.Parent!.SceneObject.AddChild(factList.AlongTop(0f).Hidden().SceneObject);
         (book.tipsContentParent, book.factsContentParent) = (tipList.Height(0f).Rect, factList.Rect);
 
+        // The facts come one by one, and the first few leave the page's lower part empty: a bulb rests there till then.
+        var mark = Ui.Icon(Icons.Fact, 150f).Tinted(Palette.Lavender.WithAlpha(0.3f)).At(Alignment.Bottom, -12f, 40f);
+        bool IsShort() =>
+            factList.SceneObject.ActiveSelf
+            && factList.Transform.Children.Count(child => child.SceneObject.ActiveSelf) <= ShortList;
         return Ui.Box("Contents")
             .Width(420f)
-            .Holding(Ui.Row(10f).AlongTop(60f, new(Right: 24f)).Holding(tips, facts), view.Fill(new(Top: 76f)));
+            .Holding(mark, Ui.Row(10f).AlongTop(60f, new(Right: 24f)).Holding(tips, facts), view.Fill(new(Top: 76f)))
+            .With(new ShownWhile(mark, IsShort));
     }
 
     /// <summary>A fact resizes its text to a strip along the top, from which it runs on down the page.</summary>
