@@ -39,8 +39,16 @@ internal static class FeederModels
                             ],
                             0.08f,
                             new(half, 0, 0),
-                            level == 1 ? Palette.DarkWood : Palette.BarnRed,
+                            Palette.BarnRed,
                             new(0, 90, 0)
+                        )
+                    )
+                    .MirroredZ(rail =>
+                        rail.Rod(new(-half, 0.33f, 0.245f), new(half, 0.33f, 0.245f), 0.035f, Palette.Whitewash)
+                    )
+                    .MirroredX(end =>
+                        end.MirroredZ(foot =>
+                            foot.Box(new(0.12f, 0.06f, 0.12f), new(half, 0.03f, 0.22f), Palette.DarkWood)
                         )
                     );
                 if (level == 1)
