@@ -19,7 +19,7 @@ internal static class DrinkerModels
                 dish.Basin(DishRadius(level), 0.2f, Palette.Terracotta);
                 var top =
                     level == 1
-                        ? GlassJar(dish)
+                        ? GlassJar(dish, scale: 1.3f)
                         : EnamelFount(dish, level == 3 ? Palette.Gold : Palette.Whitewash, hasRing: level == 2);
                 if (level < 3)
                     return dish;
