@@ -123,7 +123,7 @@ internal static class PondModels
                     (ivy, i) =>
                         ivy.Lump(new(0.09f, 0.06f, 0.07f), Vector3.Up * (0.14f + i * 0.07f), Paint.Shaded(Palette.Leaf))
                 )
-                .At(new(0.5f, 0.68f, -0.31f), Songbird, turn: new(0, -60, 0), scale: new(1.7f))
+                .At(new(0.5f, 0.68f, -0.31f), Songbird, turn: new(0, -60, 0), scale: new(2.4f))
         );
 
     /// <summary>A small blue bird that sits on the rim of the bath.</summary>
