@@ -139,6 +139,9 @@ public sealed partial class WumpleAudioManager : Component
     /// <summary>A button's own sound takes the place of the usual click, in the mix too.</summary>
     private void PlayClicks()
     {
+        if (_clicked.Count == 0 && _worldClicks.Count == 0)
+            return;
+
         var request = new AudioConditions(AudioType.SFX, sfxType: SFXType.UIClick);
         foreach (var button in _clicked)
         {
