@@ -105,16 +105,7 @@ public sealed partial class WumpleConstructionHandler
         Vector3? unhidden = null;
         foreach (var step in OpenGroundSteps.OrderBy(step => Remoteness(step, ahead)))
         {
-            var (shifted, moved) = (
-                footprint with
-                {
-                    Center = footprint.Center + step,
-                },
-                body with
-                {
-                    Center = body.Center + step,
-                }
-            );
+            var (shifted, moved) = (Shifted(footprint, step), Shifted(body, step));
             if (!IsInSight(start + step, lift) || looks.Any(look => Hides(look, moved)))
                 continue;
             if (HasRoomFor(shifted, others))
@@ -129,6 +120,8 @@ public sealed partial class WumpleConstructionHandler
         if (unhidden is { } seen && looks.Any(look => Hides(look, body)))
             ghost.Transform.Position = start + seen;
     }
+
+    private static Bounds Shifted(Bounds bounds, Vector3 step) => bounds with { Center = bounds.Center + step };
 
     /// <summary>What a building covers as drawn: a tree's crown stands far out of its trunk's body.</summary>
     private static Bounds Look(BuildingInScene building) =>

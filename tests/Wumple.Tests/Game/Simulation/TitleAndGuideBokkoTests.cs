@@ -4,7 +4,7 @@ using Wumple.Game.Simulation;
 
 namespace Wumple.Tests.Game.Simulation;
 
-public sealed class SpecialBokkoTests
+public sealed class TitleAndGuideBokkoTests
 {
     [Fact]
     public void A_title_screen_bokko_strolls_within_its_bounds_with_no_farm_at_all()
