@@ -10,12 +10,22 @@ internal sealed class FrameRenderer : IDisposable
 {
     private const uint Rgba8 = (uint)InternalFormat.Rgba8;
 
+    /// <summary>
+    /// What Skia may keep of textures that it can make again. Every blurred shadow that it can't draw directly is a new
+    /// texture, and by itself it would keep them until they filled a quarter of a gigabyte.
+    /// </summary>
+    private const long SkiaCacheBytes = 32L << 20;
+
+    /// <summary>Textures that Skia hasn't drawn with for this long are let go, in milliseconds; so is checked as often.</summary>
+    private const long UnusedTextureAge = 2000;
+
     private readonly WorldRenderer _world;
     private readonly InterfacePainter _painter;
     private readonly GRGlInterface _functions;
     private readonly GRContext _skia;
     private SKSurface? _surface;
     private (uint Framebuffer, PixelSize Size) _surfaceTarget;
+    private long _nextCleanup;
 
     public FrameRenderer(GameWindow window)
     {
@@ -25,6 +35,7 @@ internal sealed class FrameRenderer : IDisposable
                 name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindFunction(name)
             ) ?? throw new PlatformException(GameWindow.NeedsOpenGl);
         _skia = GRContext.CreateGl(_functions) ?? throw new PlatformException(GameWindow.NeedsOpenGl);
+        _skia.SetResourceCacheLimit(SkiaCacheBytes);
         _world = new(window.Gl);
         _world.Portraits.Drew += () => _skia.ResetContext();
         _painter = new(_world.Portraits.Of);
@@ -39,6 +50,7 @@ internal sealed class FrameRenderer : IDisposable
         _skia.ResetContext();
         _painter.Paint(SurfaceFor(framebuffer, PixelSize.Of(World.Current.ScreenSize)).Canvas, World.Current);
         _skia.Flush();
+        LetGoOfUnusedTextures();
     }
 
     /// <summary>Draws the running world alone, without its interface.</summary>
@@ -57,6 +69,15 @@ internal sealed class FrameRenderer : IDisposable
         _surface?.Dispose();
         _skia.Dispose();
         _functions.Dispose();
+    }
+
+    private void LetGoOfUnusedTextures()
+    {
+        var now = Environment.TickCount64;
+        if (now < _nextCleanup)
+            return;
+        _nextCleanup = now + UnusedTextureAge;
+        _skia.PurgeUnusedResources(UnusedTextureAge);
     }
 
     private SKSurface SurfaceFor(uint framebuffer, PixelSize size)
