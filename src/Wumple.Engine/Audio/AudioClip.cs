@@ -4,7 +4,8 @@ namespace Wumple.Engine.Audio;
 
 /// <summary>
 /// A sound of known length whose samples are made on another thread when first wanted. Without a sound card they
-/// never are. Any number of worlds may share a clip.
+/// never are. A long clip lets go of them once nothing plays it, and makes them again if it plays again. Any number of
+/// worlds may share a clip.
 /// </summary>
 public sealed class AudioClip
 {
@@ -14,15 +15,16 @@ public sealed class AudioClip
     /// <summary>Making a clip of more samples than this, some twenty seconds in stereo, leaves much litter.</summary>
     private const int LongClip = 2_000_000;
 
-    private readonly Lazy<Task<short[]>> _samples;
+    private readonly Func<float[]> _render;
+    private Lazy<Task<short[]>> _samples;
 
     /// <param name="length">In seconds.</param>
     /// <param name="channels">1, or 2 for samples that alternate left and right.</param>
     /// <param name="render">Makes the samples, at <see cref="AudioMixer.SampleRate"/>.</param>
     public AudioClip(string name, float length, int channels, Func<float[]> render)
     {
-        (Name, Length, Channels) = (name, length, channels);
-        _samples = new(() => Task.Run(() => Make(render)));
+        (Name, Length, Channels, _render) = (name, length, channels, render);
+        _samples = Unmade();
     }
 
     public string Name { get; }
@@ -32,10 +34,25 @@ public sealed class AudioClip
 
     public int Channels { get; }
 
+    /// <summary>
+    /// Whether it is let go of when nothing plays it. A piece of music is megabytes, and an evening plays them all.
+    /// </summary>
+    public bool IsLong => Length * AudioMixer.SampleRate * Channels > LongClip;
+
     /// <summary>Starts making the samples, unless that has begun.</summary>
-    public Task<short[]> Prepare() => _samples.Value;
+    public Task<short[]> Prepare() => Volatile.Read(ref _samples).Value;
+
+    /// <summary>Lets go of a long clip's samples, if they are made. A voice that has them keeps them.</summary>
+    internal void Forget()
+    {
+        var samples = Volatile.Read(ref _samples);
+        if (IsLong && samples.IsValueCreated && samples.Value.IsCompleted)
+            Interlocked.CompareExchange(ref _samples, Unmade(), samples);
+    }
 
     public override string ToString() => Name;
+
+    private Lazy<Task<short[]>> Unmade() => new(() => Task.Run(() => Make(_render)));
 
     private static short[] Make(Func<float[]> render)
     {

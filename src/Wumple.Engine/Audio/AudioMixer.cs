@@ -19,6 +19,7 @@ public sealed class AudioMixer
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = [];
     private readonly List<Voice> _starting = [];
+    private readonly List<AudioClip> _ended = [];
     private double? _lastUpdate;
     private float _limit = 1f;
 
@@ -73,8 +74,25 @@ public sealed class AudioMixer
             foreach (var voice in _starting)
                 voice.Follow(0, listener);
             _voices.AddRange(_starting);
+            foreach (var voice in _voices)
+            {
+                if (voice.TimeOver > DeviceLag && voice.Clip.IsLong)
+                    _ended.Add(voice.Clip);
+            }
             _voices.RemoveAll(static voice => voice.TimeOver > DeviceLag);
         }
         _starting.Clear();
+        ForgetEnded();
+    }
+
+    /// <summary>Lets the long clips that have stopped go, unless they play on in another voice.</summary>
+    private void ForgetEnded()
+    {
+        foreach (var clip in _ended)
+        {
+            if (!_voices.Exists(voice => voice.Clip == clip))
+                clip.Forget();
+        }
+        _ended.Clear();
     }
 }

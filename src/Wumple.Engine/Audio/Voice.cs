@@ -13,6 +13,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float from, bool
     private const float WidestPan = 0.6f;
 
     private double _cursor = from * (double)AudioMixer.SampleRate;
+    private short[]? _samples;
     private Vector2 _wantedGain;
     private Vector2? _gain;
     private float _pitch = 1f;
@@ -21,6 +22,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float from, bool
 
     /// <summary>Seconds into the clip, by the game's reckoning.</summary>
     public double Position { get; private set; } = from;
+
+    public AudioClip Clip => clip;
 
     public bool IsOver { get; private set; }
 
@@ -56,16 +59,20 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float from, bool
         if (_gain is not { } gain)
             return;
 
-        var preparation = clip.Prepare();
-        if (!waitForClip && !preparation.IsCompletedSuccessfully)
+        if (_samples is null)
         {
-            // It joins in, on time, once its samples are there.
-            _cursor += buffer.Length / 2 * (double)_pitch;
-            _gain = Vector2.Zero;
-            return;
+            var preparation = clip.Prepare();
+            if (!waitForClip && !preparation.IsCompletedSuccessfully)
+            {
+                // It joins in, on time, once its samples are there.
+                _cursor += buffer.Length / 2 * (double)_pitch;
+                _gain = Vector2.Zero;
+                return;
+            }
+            _samples = preparation.Result;
         }
 
-        var samples = preparation.Result;
+        var samples = _samples;
         var frames = samples.Length / clip.Channels;
         var wanted = _isCut ? Vector2.Zero : _wantedGain;
         for (var i = 0; i + 1 < buffer.Length; i += 2, _cursor += _pitch)

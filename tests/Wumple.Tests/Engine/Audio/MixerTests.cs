@@ -63,4 +63,35 @@ public sealed class MixerTests
         Assert.Equal(playing[^1], stopping[1], 0.01f);
         Assert.Equal(0f, stopping[^1]);
     }
+
+    [Theory]
+    [InlineData(1f, 1)]
+    [InlineData(30f, 2)]
+    public async Task A_long_clip_lets_go_of_its_samples_once_it_stops_and_makes_them_again(float length, int makings)
+    {
+        using var world = new TestWorld();
+        var made = 0;
+        var clip = new AudioClip(
+            "piece",
+            length,
+            2,
+            () =>
+            {
+                Interlocked.Increment(ref made);
+                return new float[(int)(length * AudioMixer.SampleRate) * 2];
+            }
+        );
+        var source = world.Spawn(new AudioSource { Clip = clip, PlayOnStart = true });
+
+        await clip.Prepare();
+        world.Run(0.5f);
+        AudioMixer.Current.Fill(new float[64]);
+        source.Stop();
+        world.Run(1f);
+        source.Play();
+        await clip.Prepare();
+
+        Assert.Equal(length > 20f, clip.IsLong);
+        Assert.Equal(makings, made);
+    }
 }
