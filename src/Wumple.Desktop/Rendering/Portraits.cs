@@ -8,7 +8,8 @@ namespace Wumple.Desktop.Rendering;
 /// <summary>Draws each <see cref="ModelSprite"/> when it is first shown, and again only to show it larger.</summary>
 internal sealed class Portraits(GL gl, SurfacePass surfaces, SceneBuffer sceneBuffer)
 {
-    private const int SmallestSide = 256;
+    /// <summary>A full list of bokkos keeps a picture of each, so the smallest is as small as a row shows it.</summary>
+    private const int SmallestSide = 128;
     private const int Samples = 4;
 
     /// <summary>How much of the picture's side the model spans.</summary>
