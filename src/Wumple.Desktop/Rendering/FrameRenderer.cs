@@ -11,12 +11,11 @@ internal sealed class FrameRenderer : IDisposable
     private const uint Rgba8 = (uint)InternalFormat.Rgba8;
 
     /// <summary>
-    /// What Skia may keep of textures that it can make again. Every blurred shadow that it can't draw directly is a new
-    /// texture, and by itself it would keep them until they filled a quarter of a gigabyte.
+    /// Textures that Skia hasn't drawn with for this long are let go, in milliseconds, and it is checked as often. Every
+    /// blurred shadow that Skia can't draw directly is a new texture, and by itself it would keep them until they filled
+    /// a quarter of a gigabyte. A smaller cap instead would have it upload every picture anew each frame on a large
+    /// screen, where its own buffers fill most of it.
     /// </summary>
-    private const long SkiaCacheBytes = 32L << 20;
-
-    /// <summary>Textures that Skia hasn't drawn with for this long are let go, in milliseconds; so is checked as often.</summary>
     private const long UnusedTextureAge = 2000;
 
     private readonly WorldRenderer _world;
@@ -35,7 +34,6 @@ internal sealed class FrameRenderer : IDisposable
                 name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindFunction(name)
             ) ?? throw new PlatformException(GameWindow.NeedsOpenGl);
         _skia = GRContext.CreateGl(_functions) ?? throw new PlatformException(GameWindow.NeedsOpenGl);
-        _skia.SetResourceCacheLimit(SkiaCacheBytes);
         _world = new(window.Gl);
         _world.Portraits.Drew += () => _skia.ResetContext();
         _painter = new(_world.Portraits.Of);
