@@ -4,8 +4,8 @@ namespace Wumple.Engine.Audio;
 
 /// <summary>
 /// A sound of known length whose samples are made on another thread when first wanted. Without a sound card they
-/// never are. A long clip lets go of them once nothing plays it, and makes them again if it plays again. Any number of
-/// worlds may share a clip.
+/// never are. A long clip keeps them only while some voice plays it, in whichever world, and makes them again if it
+/// plays again. Any number of worlds may share a clip.
 /// </summary>
 public sealed class AudioClip
 {
@@ -16,7 +16,9 @@ public sealed class AudioClip
     private const int LongClip = 2_000_000;
 
     private readonly Func<float[]> _render;
-    private Lazy<Task<short[]>> _samples;
+    private readonly Lock _gate = new();
+    private Task<short[]>? _making;
+    private int _voices;
 
     /// <param name="length">In seconds.</param>
     /// <param name="channels">1, or 2 for samples that alternate left and right.</param>
@@ -24,7 +26,7 @@ public sealed class AudioClip
     public AudioClip(string name, float length, int channels, Func<float[]> render)
     {
         (Name, Length, Channels, _render) = (name, length, channels, render);
-        _samples = Unmade();
+        IsLong = length * AudioMixer.SampleRate * channels > LongClip;
     }
 
     public string Name { get; }
@@ -37,22 +39,58 @@ public sealed class AudioClip
     /// <summary>
     /// Whether it is let go of when nothing plays it. A piece of music is megabytes, and an evening plays them all.
     /// </summary>
-    public bool IsLong => Length * AudioMixer.SampleRate * Channels > LongClip;
+    public bool IsLong { get; }
 
     /// <summary>Starts making the samples, unless that has begun.</summary>
-    public Task<short[]> Prepare() => Volatile.Read(ref _samples).Value;
-
-    /// <summary>Lets go of a long clip's samples, if they are made. A voice that has them keeps them.</summary>
-    internal void Forget()
+    public Task<short[]> Prepare()
     {
-        var samples = Volatile.Read(ref _samples);
-        if (IsLong && samples.IsValueCreated && samples.Value.IsCompleted)
-            Interlocked.CompareExchange(ref _samples, Unmade(), samples);
+        lock (_gate)
+            return _making ??= Begin();
+    }
+
+    /// <summary>A voice has started to play it. A long clip keeps its samples until every such voice lets go.</summary>
+    internal void Hold()
+    {
+        if (!IsLong)
+            return;
+        lock (_gate)
+            _voices++;
+    }
+
+    /// <summary>
+    /// A voice is done with it. A long clip that no voice holds lets go of its samples, at once or as soon as they are
+    /// made. A voice that has them keeps them.
+    /// </summary>
+    internal void LetGo()
+    {
+        if (!IsLong)
+            return;
+        lock (_gate)
+        {
+            if (--_voices == 0 && _making is { IsCompleted: true })
+                _making = null;
+        }
     }
 
     public override string ToString() => Name;
 
-    private Lazy<Task<short[]>> Unmade() => new(() => Task.Run(() => Make(_render)));
+    /// <summary>Called under the gate, so that the making cannot look for itself before the clip has it.</summary>
+    private Task<short[]> Begin()
+    {
+        Task<short[]>? making = null;
+        making = Task.Run(() =>
+        {
+            var samples = Make(_render);
+            lock (_gate)
+            {
+                // No voice wants them now. Whoever asked still gets them from the task.
+                if (IsLong && _voices == 0 && _making == making)
+                    _making = null;
+            }
+            return samples;
+        });
+        return making;
+    }
 
     private static short[] Make(Func<float[]> render)
     {

@@ -1,7 +1,7 @@
 namespace Wumple.Engine.Audio;
 
 /// <summary>Mixes a world's playing sources into the buffers that a sound device asks for.</summary>
-public sealed class AudioMixer
+public sealed class AudioMixer : IDisposable
 {
     public const int SampleRate = 44100;
 
@@ -19,7 +19,6 @@ public sealed class AudioMixer
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = [];
     private readonly List<Voice> _starting = [];
-    private readonly List<AudioClip> _ended = [];
     private double? _lastUpdate;
     private float _limit = 1f;
 
@@ -54,6 +53,7 @@ public sealed class AudioMixer
     internal Voice Start(AudioSource source, AudioClip clip, float from, bool mayLoop)
     {
         var voice = new Voice(source, clip, from, mayLoop);
+        clip.Hold();
         _starting.Add(voice);
         ClipStarted?.Invoke(source, clip);
         return voice;
@@ -74,25 +74,27 @@ public sealed class AudioMixer
             foreach (var voice in _starting)
                 voice.Follow(0, listener);
             _voices.AddRange(_starting);
-            foreach (var voice in _voices)
-            {
-                if (voice.TimeOver > DeviceLag && voice.Clip.IsLong)
-                    _ended.Add(voice.Clip);
-            }
-            _voices.RemoveAll(static voice => voice.TimeOver > DeviceLag);
+            _voices.RemoveAll(static voice => voice.TimeOver > DeviceLag && LetGo(voice));
         }
         _starting.Clear();
-        ForgetEnded();
     }
 
-    /// <summary>Lets the long clips that have stopped go, unless they play on in another voice.</summary>
-    private void ForgetEnded()
+    /// <summary>The world has ended, and what it still played lets go of its clips.</summary>
+    public void Dispose()
     {
-        foreach (var clip in _ended)
+        lock (_gate)
         {
-            if (!_voices.Exists(voice => voice.Clip == clip))
-                clip.Forget();
+            foreach (var voice in _voices.Concat(_starting))
+                voice.Clip.LetGo();
+            _voices.Clear();
         }
-        _ended.Clear();
+        _starting.Clear();
+    }
+
+    /// <summary>A voice that the device is done with lets go of its clip.</summary>
+    private static bool LetGo(Voice voice)
+    {
+        voice.Clip.LetGo();
+        return true;
     }
 }

@@ -94,4 +94,91 @@ public sealed class MixerTests
         Assert.Equal(length > 20f, clip.IsLong);
         Assert.Equal(makings, made);
     }
+
+    [Fact]
+    public void A_long_clip_is_kept_while_any_world_plays_it_and_let_go_when_the_last_of_them_ends()
+    {
+        var piece = new Piece();
+        using var first = new TestWorld();
+        var stopping = first.Spawn(new AudioSource { Clip = piece.Clip, PlayOnStart = true });
+        MixOnce(first);
+        var second = new TestWorld();
+        second.Spawn(new AudioSource { Clip = piece.Clip, PlayOnStart = true });
+
+        stopping.Stop();
+        first.Run(1f);
+        MixOnce(second);
+        var makingsWhileHeard = piece.Makings;
+        second.Dispose();
+        first.Step();
+        stopping.Play();
+        MixOnce(first);
+
+        Assert.Equal((1, 2), (makingsWhileHeard, piece.Makings));
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public async Task A_long_clip_that_stops_while_it_is_made_is_let_go_once_made_unless_it_plays_again(
+        bool playsAgainFirst,
+        int makings
+    )
+    {
+        var piece = new Piece(made: false);
+        using var world = new TestWorld();
+        var source = world.Spawn(new AudioSource { Clip = piece.Clip, PlayOnStart = true });
+        world.Step();
+        AudioMixer.Current.Fill(new float[64]);
+        var making = piece.Clip.Prepare();
+        source.Stop();
+        world.Run(1f);
+        if (playsAgainFirst)
+            source.Play();
+
+        piece.Made.Set();
+        await making;
+        world.Step();
+        source.Play();
+        MixOnce(world);
+
+        Assert.Equal(makings, piece.Makings);
+    }
+
+    /// <summary>Steps a world and has it mix a buffer, waiting for the clips that it plays to be made.</summary>
+    private static void MixOnce(TestWorld world)
+    {
+        world.Step();
+        AudioMixer.Current.WaitsForClips = true;
+        AudioMixer.Current.Fill(new float[64]);
+    }
+
+    /// <summary>
+    /// Half a minute of silence in stereo, which counts how often it is made. A making waits for <see cref="Made"/>.
+    /// </summary>
+    private sealed class Piece
+    {
+        private const float Length = 30f;
+
+        private int _makings;
+
+        public Piece(bool made = true)
+        {
+            Made = new(made);
+            Clip = new("piece", Length, 2, Render);
+        }
+
+        public AudioClip Clip { get; }
+
+        public ManualResetEventSlim Made { get; }
+
+        public int Makings => Volatile.Read(ref _makings);
+
+        private float[] Render()
+        {
+            Interlocked.Increment(ref _makings);
+            Made.Wait();
+            return new float[(int)(Length * AudioMixer.SampleRate) * 2];
+        }
+    }
 }
