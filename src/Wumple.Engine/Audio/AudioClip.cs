@@ -15,6 +15,13 @@ public sealed class AudioClip
     /// <summary>Making a clip of more samples than this, some twenty seconds in stereo, leaves much litter.</summary>
     private const int LongClip = 2_000_000;
 
+    /// <summary>
+    /// A clip of more samples than this, some 45 seconds in stereo, is let go when no voice plays it. The pieces of the
+    /// menu, the day and the night fade in over the second that making them again takes; an event's music starts at
+    /// once, and the ambience's loops play nearly all the time, so those are kept.
+    /// </summary>
+    private const int KeptClip = 4_000_000;
+
     private readonly Func<float[]> _render;
     private readonly Lock _gate = new();
     private Task<short[]>? _making;
@@ -26,7 +33,7 @@ public sealed class AudioClip
     public AudioClip(string name, float length, int channels, Func<float[]> render)
     {
         (Name, Length, Channels, _render) = (name, length, channels, render);
-        IsLong = length * AudioMixer.SampleRate * channels > LongClip;
+        IsLong = length * AudioMixer.SampleRate * channels > KeptClip;
     }
 
     public string Name { get; }
@@ -67,9 +74,13 @@ public sealed class AudioClip
             return;
         lock (_gate)
         {
-            if (--_voices == 0 && _making is { IsCompleted: true })
-                _making = null;
+            if (--_voices != 0 || _making is not { IsCompleted: true })
+                return;
+            _making = null;
         }
+
+        // Else the collector would not come by for hours, and the piece would stay until the next one is made.
+        ThreadPool.QueueUserWorkItem(static _ => Sweep());
     }
 
     public override string ToString() => Name;
@@ -98,9 +109,12 @@ public sealed class AudioClip
 
         // The game allocates so little that the tens of megabytes of a long piece's making would be held for hours.
         if (samples.Length > LongClip)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Sweep();
         return samples;
     }
+
+    private static void Sweep() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>A frame of its own, so that nothing refers to the floats once it returns.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -66,7 +66,8 @@ public sealed class MixerTests
 
     [Theory]
     [InlineData(1f, 1)]
-    [InlineData(30f, 2)]
+    [InlineData(30f, 1)]
+    [InlineData(60f, 2)]
     public async Task A_long_clip_lets_go_of_its_samples_once_it_stops_and_makes_them_again(float length, int makings)
     {
         using var world = new TestWorld();
@@ -91,7 +92,7 @@ public sealed class MixerTests
         source.Play();
         await clip.Prepare();
 
-        Assert.Equal(length > 20f, clip.IsLong);
+        Assert.Equal(length > 45f, clip.IsLong);
         Assert.Equal(makings, made);
     }
 
@@ -154,11 +155,11 @@ public sealed class MixerTests
     }
 
     /// <summary>
-    /// Half a minute of silence in stereo, which counts how often it is made. A making waits for <see cref="Made"/>.
+    /// A minute of silence in stereo, which counts how often it is made. A making waits for <see cref="Made"/>.
     /// </summary>
     private sealed class Piece
     {
-        private const float Length = 30f;
+        private const float Length = 60f;
 
         private int _makings;
 
