@@ -24,6 +24,9 @@ public sealed partial class WumpleUIHandler
     /// <summary>The tail's layers, which slide along the bubble's bottom edge so that the tail ends at the click.</summary>
     public RectTransform[] clickAlertTails = [];
 
+    /// <summary>The bubble, which leaves room for the tail below it, or above it when it hangs below the click.</summary>
+    public RectTransform clickAlertBubble = null!;
+
     /// <summary>How far the tail may slide from the bubble's middle before it would leave its straight edge.</summary>
     public float clickAlertTailReach;
 
@@ -54,6 +57,7 @@ public sealed partial class WumpleUIHandler
     {
         var pointer = PlayerInputHandler.instance?.LeftClick.currentPosition.XY ?? Controls.MousePosition;
         clickAlertWindow.HidePastLock();
+        HangAt(pointer);
         var placed = KeptOnScreen(clickAlertWindow.Transform, pointer);
         clickAlertWindow.Transform.Position = placed.WithZ(0);
         PointTailAt(pointer.X - placed.X);
@@ -71,6 +75,31 @@ public sealed partial class WumpleUIHandler
             : WumpleGameController.instance is { inIncubatorSequence: true } ? "Close the egg shop first."
             : "Finish what you are doing first."
         );
+
+    /// <summary>
+    /// The bubble stands on the click, unless there is no room above it: then it hangs from the click, its tail turned
+    /// up, rather than being pushed down over it.
+    /// </summary>
+    private void HangAt(Vector2 pointer)
+    {
+        var window = (RectTransform)clickAlertWindow.Transform;
+        var height = window.Size.Y * (window.Parent?.WorldScale.Y ?? 1f);
+        var hangs = pointer.Y + height > Application.ScreenSize.Y;
+        var (edge, side) = hangs ? (1f, -1f) : (0f, 1f);
+
+        window.Pivot = window.Pivot with { Y = edge };
+        clickAlertBubble.AnchoredPosition = clickAlertBubble.AnchoredPosition with
+        {
+            Y = MathF.Abs(clickAlertBubble.AnchoredPosition.Y) * side,
+        };
+        foreach (var tail in clickAlertTails)
+        {
+            tail.AnchorMin = tail.AnchorMin with { Y = edge };
+            tail.AnchorMax = tail.AnchorMax with { Y = edge };
+            tail.AnchoredPosition = tail.AnchoredPosition with { Y = -MathF.Abs(tail.AnchoredPosition.Y) * side };
+            tail.LocalEulerAngles = new(0f, 0f, hangs ? 180f : 0f);
+        }
+    }
 
     /// <summary>A bubble pushed back from an edge of the screen moves its tail the other way, back under the click.</summary>
     private void PointTailAt(float offset)

@@ -1,6 +1,7 @@
 using Wumple.Content.Sounds;
 using Wumple.Engine.Audio;
 using Wumple.Engine.Input;
+using Wumple.Engine.UI;
 using Wumple.Game.Core;
 using Wumple.Game.Farm;
 using Wumple.Game.Progression;
@@ -239,6 +240,34 @@ public sealed class PressScenarios
         Assert.True(IsRefusing());
         Assert.False(IsClicking());
         Assert.Equal(selected, WumpleConstructionHandler.Current.currentSelectedObject);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.96f)]
+    public void A_refusal_points_at_its_click_without_covering_it(float height)
+    {
+        using var game = TestGame.Load(Farms.Cosy);
+        var hud = WumpleGameController.Current.uiHandler;
+        var click = Application.ScreenSize * new Vector2(0.3f, height);
+
+        game.Player.Tap(click);
+        hud.OpenClickAlert("Not here");
+        game.Run(0.6f);
+
+        var shown = InterfaceSystem.Current.Shown().ToArray();
+        var bubble = shown.Single(part =>
+            part.Graphic is Image
+            && part.Graphic.Transform.Parent == hud.clickAlertBubble
+            && !hud.clickAlertTails.Contains(part.Graphic.Transform)
+        );
+        var tail = shown.Single(part => part.Graphic.Transform == hud.clickAlertTails[^1]).Bounds;
+        var nearestOfTail = Vector2.Clamp(click, tail.Min, tail.Max);
+        Assert.False(bubble.Bounds.Contains(click), $"The bubble {bubble.Bounds} covers the click at {click}.");
+        Assert.True(
+            Vector2.Distance(nearestOfTail, click) < 12f,
+            $"The tail {tail} ends away from the click at {click}."
+        );
     }
 
     [Fact]

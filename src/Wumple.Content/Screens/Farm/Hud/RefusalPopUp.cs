@@ -38,6 +38,7 @@ internal static class RefusalPopUp
                 fill
             );
         handler.clickAlertText.Wrap = true;
+        handler.clickAlertBubble = bubble.Rect;
 
         var window = new UIWindow { isConcurrentWindow = true }
             .Popping(bubble)
