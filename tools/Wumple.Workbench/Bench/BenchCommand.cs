@@ -22,8 +22,6 @@ public static class BenchCommand
             return LaunchBench.Run(arguments);
 
         using var screenshots = arguments.Flag("--draw") ? new Screenshots() : null;
-        var halfCrowd = HalfCrowdFrame();
-
         using var game = new GameRun(new() { Farm = Farms.Full });
         game.Run(WarmUp);
         Print("bokkos outside", AIManager.activeOnFarm.Count);
@@ -31,7 +29,10 @@ public static class BenchCommand
         Print("frame, median ms", Percentile(frames, 50));
         Print("frame, 99th percentile over median", Percentile(frames, 99) / Percentile(frames, 50));
         Print("times faster than real time", GameRun.FrameTime * 1000 / frames.Average());
-        Print("70 bokkos outside over 35", frames.Average() / halfCrowd);
+        var (crowd, lowest, highest) = CrowdCost(game);
+        Print("70 bokkos outside over 35", crowd);
+        Print("70 bokkos outside over 35, lowest of the rounds", lowest);
+        Print("70 bokkos outside over 35, highest of the rounds", highest);
 
         Print("grid rebuild, ms", Typical(Grid.Current.UpdateGrid));
         Print("a save's text, ms", Typical(() => WumpleSaveLoader.SerializeObject(WumpleSaveLoader.playerSaveData)));
@@ -74,11 +75,28 @@ public static class BenchCommand
         Print("placing a building, longest frame in ms", Percentile(longest, 50));
     }
 
-    private static double HalfCrowdFrame()
+    /// <summary>
+    /// The full farm's frame over that of the same farm with half the flock. The two take turns, a few seconds each, so
+    /// that the machine's drift and the compiler's late work fall on both alike; the answer is the median round's.
+    /// </summary>
+    private static (double Median, double Lowest, double Highest) CrowdCost(GameRun full)
     {
-        using var game = new GameRun(new() { Farm = Farms.Full with { Bokkos = 35 } });
-        game.Run(WarmUp);
-        return TimeFrames(game, FramesAMinute).Average();
+        const int Rounds = 9;
+        const int FramesARound = FramesAMinute / 4;
+        var ratios = new double[Rounds];
+        using (var half = new GameRun(new() { Farm = Farms.Full with { Bokkos = 35 } }))
+        {
+            half.Run(WarmUp);
+            for (var round = 0; round < Rounds; round++)
+            {
+                var halfFrame = TimeFrames(half, FramesARound).Average();
+                ratios[round] = TimeFrames(full, FramesARound).Average() / halfFrame;
+            }
+        }
+
+        // The full farm's world runs on this thread again.
+        full.Step();
+        return (Percentile(ratios, 50), ratios.Min(), ratios.Max());
     }
 
     private static void MeasureDrawing(GameRun game, Screenshots screenshots)
