@@ -4,8 +4,8 @@ namespace Wumple.Engine.Audio;
 
 /// <summary>
 /// A sound of known length whose samples are made on another thread when first wanted. Without a sound card they
-/// never are. A long clip keeps them only while some voice plays it, in whichever world, and makes them again if it
-/// plays again. Any number of worlds may share a clip.
+/// never are. A long piece of music keeps them only while some voice plays it, in whichever world, and makes them
+/// again if it plays again. Any number of worlds may share a clip.
 /// </summary>
 public sealed class AudioClip
 {
@@ -33,7 +33,7 @@ public sealed class AudioClip
     public AudioClip(string name, float length, int channels, Func<float[]> render)
     {
         (Name, Length, Channels, _render) = (name, length, channels, render);
-        IsLong = length * AudioMixer.SampleRate * channels > KeptClip;
+        IsLetGoWhenSilent = length * AudioMixer.SampleRate * channels > KeptClip;
     }
 
     public string Name { get; }
@@ -46,7 +46,7 @@ public sealed class AudioClip
     /// <summary>
     /// Whether it is let go of when nothing plays it. A piece of music is megabytes, and an evening plays them all.
     /// </summary>
-    public bool IsLong { get; }
+    public bool IsLetGoWhenSilent { get; }
 
     /// <summary>Starts making the samples, unless that has begun.</summary>
     public Task<short[]> Prepare()
@@ -55,22 +55,22 @@ public sealed class AudioClip
             return _making ??= Begin();
     }
 
-    /// <summary>A voice has started to play it. A long clip keeps its samples until every such voice lets go.</summary>
+    /// <summary>A voice has started to play it. Music that is let go keeps its samples until every such voice lets go.</summary>
     internal void Hold()
     {
-        if (!IsLong)
+        if (!IsLetGoWhenSilent)
             return;
         lock (_gate)
             _voices++;
     }
 
     /// <summary>
-    /// A voice is done with it. A long clip that no voice holds lets go of its samples, at once or as soon as they are
-    /// made. A voice that has them keeps them.
+    /// A voice is done with it. A piece that is let go of and that no voice holds drops its samples, at once or as soon
+    /// as they are made. A voice that has them keeps them.
     /// </summary>
     internal void LetGo()
     {
-        if (!IsLong)
+        if (!IsLetGoWhenSilent)
             return;
         lock (_gate)
         {
@@ -95,7 +95,7 @@ public sealed class AudioClip
             lock (_gate)
             {
                 // No voice wants them now. Whoever asked still gets them from the task.
-                if (IsLong && _voices == 0 && _making == making)
+                if (IsLetGoWhenSilent && _voices == 0 && _making == making)
                     _making = null;
             }
             return samples;

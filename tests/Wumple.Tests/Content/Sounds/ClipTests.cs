@@ -25,7 +25,7 @@ public sealed class ClipTests
     [Fact]
     public void Only_the_music_that_fades_in_is_let_go_when_it_stops()
     {
-        var letGo = SoundStage.AllClips.Where(clip => clip.IsLong).Select(clip => clip.Name).Order();
+        var letGo = SoundStage.AllClips.Where(clip => clip.IsLetGoWhenSilent).Select(clip => clip.Name).Order();
 
         Assert.Equal(["Menu", "Morning", "Night"], letGo);
     }

@@ -92,7 +92,7 @@ public sealed class MixerTests
         source.Play();
         await clip.Prepare();
 
-        Assert.Equal(length > 45f, clip.IsLong);
+        Assert.Equal(length > 45f, clip.IsLetGoWhenSilent);
         Assert.Equal(makings, made);
     }
 
