@@ -9,6 +9,7 @@ const string Usage = $"""
     pace [--seed N] [--minutes N] [--log]                         when a good player reaches what
     soak [--seed N] [--seeds N] [--minutes N] [--threads N]       random play, looking for faults
     bench [--draw]                                                speed and memory on the full farm
+    bench --crowd                                                 only the frame's speed, and its cost of the crowd
     bench --launch [--runs N] [--game PATH]                       launch to the title, against an empty window
     life [--farm NAME] [--seed N] [--minutes N] [--log]           what the bokkos do when left alone
     saves [--kills N] [--mutations N] [--seed N] [--threads N] [--small-disk DIR]     saves under duress

@@ -29,10 +29,9 @@ public static class BenchCommand
         Print("frame, median ms", Percentile(frames, 50));
         Print("frame, 99th percentile over median", Percentile(frames, 99) / Percentile(frames, 50));
         Print("times faster than real time", GameRun.FrameTime * 1000 / frames.Average());
-        var (crowd, lowest, highest) = CrowdCost(game);
-        Print("70 bokkos outside over 35", crowd);
-        Print("70 bokkos outside over 35, lowest of the rounds", lowest);
-        Print("70 bokkos outside over 35, highest of the rounds", highest);
+        PrintCrowdCost(game);
+        if (arguments.Flag("--crowd"))
+            return 0;
 
         Print("grid rebuild, ms", Typical(Grid.Current.UpdateGrid));
         Print("a save's text, ms", Typical(() => WumpleSaveLoader.SerializeObject(WumpleSaveLoader.playerSaveData)));
@@ -75,18 +74,30 @@ public static class BenchCommand
         Print("placing a building, longest frame in ms", Percentile(longest, 50));
     }
 
+    private static void PrintCrowdCost(GameRun game)
+    {
+        var (crowd, lowest, highest) = CrowdCost(game);
+        Print("70 bokkos outside over 35", crowd);
+        Print("70 bokkos outside over 35, lowest of the rounds", lowest);
+        Print("70 bokkos outside over 35, highest of the rounds", highest);
+    }
+
     /// <summary>
-    /// The full farm's frame over that of the same farm with half the flock. The two take turns, a few seconds each, so
-    /// that the machine's drift and the compiler's late work fall on both alike; the answer is the median round's.
+    /// The full farm's frame over that of the same farm with half as many bokkos let out, the rest kept in their coops.
+    /// The two take turns, a few seconds each, so that the machine's drift and the compiler's late work fall on both
+    /// alike; the answer is the median round's.
     /// </summary>
     private static (double Median, double Lowest, double Highest) CrowdCost(GameRun full)
     {
         const int Rounds = 9;
         const int FramesARound = FramesAMinute / 4;
+        const int HalfOutside = FarmWriter.MostOutside / 2;
         var ratios = new double[Rounds];
-        using (var half = new GameRun(new() { Farm = Farms.Full with { Bokkos = 35 } }))
+        using (var half = new GameRun(new() { Farm = Farms.Full with { Outside = HalfOutside } }))
         {
+            AIManager.Current.maxBokkosOnFarm = HalfOutside;
             half.Run(WarmUp);
+            Print("bokkos outside on the farm with half as many out", AIManager.activeOnFarm.Count);
             for (var round = 0; round < Rounds; round++)
             {
                 var halfFrame = TimeFrames(half, FramesARound).Average();

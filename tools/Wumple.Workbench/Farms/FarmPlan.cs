@@ -11,6 +11,9 @@ public sealed record FarmPlan
     /// <summary>They fill the coops in turn, and as many as may be out start on free ground.</summary>
     public int Bokkos { get; init; }
 
+    /// <summary>How many of the bokkos start on the ground; the others start in their coops.</summary>
+    public int Outside { get; init; } = FarmWriter.MostOutside;
+
     public WeatherTimeOfDayProperties.Time TimeOfDay { get; init; } = WeatherTimeOfDayProperties.Time.Morning;
     public bool Raining { get; init; }
 

@@ -10,7 +10,7 @@ public static class FarmWriter
     private const float Elbowroom = 0.5f;
 
     /// <summary>The game lets no more bokkos out at once. The others are saved at the origin, which means in their coop.</summary>
-    private const int MostOutside = 70;
+    public const int MostOutside = 70;
 
     public static void Write(FarmPlan plan, string folder, int slot)
     {
@@ -68,7 +68,7 @@ public static class FarmWriter
             record.AddBuilding(BuildingRecord(plot, kinds[slot], slot, residents: homes.Count(home => home == slot)));
 
         foreach (var (slot, (home, spot)) in homes.Zip(FreeSpots(plan)).Index())
-            record.AddBokko(BokkoRecord(slot, home, slot < MostOutside ? spot : Vector3.Zero));
+            record.AddBokko(BokkoRecord(slot, home, slot < Math.Min(plan.Outside, MostOutside) ? spot : Vector3.Zero));
 
         return record;
     }

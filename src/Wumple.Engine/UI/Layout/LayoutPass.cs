@@ -37,6 +37,11 @@ internal sealed class LayoutPass
         var components = node.SceneObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
+            if (components[i] is ILayoutGate { IsLaidOut: false })
+                return;
+        }
+        for (var i = 0; i < components.Count; i++)
+        {
             if (components[i] is ILayout layout and Component { IsRunning: true })
                 _layouts.Add(layout);
         }
