@@ -45,6 +45,7 @@ public abstract class Collider : Component
     internal Vector3 Max;
     internal int Layer;
     internal CellRange Cells;
+    internal int PlacedLayer;
     internal bool IsStale;
     internal bool AwaitsOverlapUpdate;
     internal long OverlapsUpdatedAt;

@@ -1,20 +1,23 @@
 namespace Wumple.Engine.Physics;
 
 /// <summary>
-/// Sorts colliders into cells on the ground plane. The grid repeats endlessly, so far-off things merely share cells.
+/// Sorts colliders into cells on the ground plane, one grid for each layer, so that a query never looks at a layer
+/// that it does not ask for. The grid repeats endlessly, so far-off things merely share cells.
 /// </summary>
 internal sealed class SpatialGrid
 {
     private const float CellSize = 2f;
     private const int Side = 64;
     private const int NoLink = 0;
+    private const int LayerCount = 32;
 
     /// <summary>Colliders wider than this many cells, such as the ground, are kept aside and always offered.</summary>
     private const int WidestInCells = 24;
 
     private static readonly CellRange Everywhere = new(0, 0, Side, Side);
 
-    private readonly int[] _firstLinks = new int[Side * Side];
+    /// <summary>For each layer, the first link of each cell; none for a layer that has never held a collider.</summary>
+    private readonly int[]?[] _firstLinks = new int[]?[LayerCount];
     private readonly List<Collider> _all = [];
     private readonly List<Collider> _wide = [];
 
@@ -29,10 +32,11 @@ internal sealed class SpatialGrid
     public void Remove(Collider collider)
     {
         _all.Remove(collider);
-        Place(collider, default);
+        Place(collider, collider.PlacedLayer, default);
     }
 
-    public void Update(Collider collider) => Place(collider, CellsOf(collider.Min, collider.Max));
+    /// <summary>Files the collider under its measured bounds and layer.</summary>
+    public void Update(Collider collider) => Place(collider, collider.Layer, CellsOf(collider.Min, collider.Max));
 
     /// <summary>Fills a list with the colliders on the given layers whose bounds meet a box.</summary>
     public void Query(Vector3 min, Vector3 max, LayerMask layers, List<Collider> found)
@@ -45,10 +49,15 @@ internal sealed class SpatialGrid
         if (cells == Everywhere)
             return;
 
-        for (var z = cells.Z; z < cells.Z + cells.Depth; z++)
-        for (var x = cells.X; x < cells.X + cells.Width; x++)
-        for (var link = FirstLink(x, z); link != NoLink; link = _links[link].Next)
-            Offer(_links[link].Collider!, min, max, layers, found);
+        for (var bits = (uint)layers.Bits; bits != 0; bits &= bits - 1)
+        {
+            if (_firstLinks[BitOperations.TrailingZeroCount(bits)] is not { } firstLinks)
+                continue;
+            for (var z = cells.Z; z < cells.Z + cells.Depth; z++)
+            for (var x = cells.X; x < cells.X + cells.Width; x++)
+            for (var link = firstLinks[CellIndex(x, z)]; link != NoLink; link = _links[link].Next)
+                Offer(_links[link].Collider!, min, max, layers, found);
+        }
     }
 
     private static CellRange CellsOf(Vector3 min, Vector3 max)
@@ -68,12 +77,12 @@ internal sealed class SpatialGrid
             found.Add(collider);
     }
 
-    private void Place(Collider collider, CellRange cells)
+    private void Place(Collider collider, int layer, CellRange cells)
     {
-        if (cells == collider.Cells)
+        if (cells == collider.Cells && layer == collider.PlacedLayer)
             return;
         SetMembership(collider, isMember: false);
-        collider.Cells = cells;
+        (collider.Cells, collider.PlacedLayer) = (cells, layer);
         SetMembership(collider, isMember: true);
     }
 
@@ -89,17 +98,20 @@ internal sealed class SpatialGrid
             return;
         }
 
+        if (cells == default)
+            return;
+        var firstLinks = _firstLinks[collider.PlacedLayer] ??= new int[Side * Side];
         for (var z = cells.Z; z < cells.Z + cells.Depth; z++)
         for (var x = cells.X; x < cells.X + cells.Width; x++)
         {
             if (isMember)
-                Link(ref FirstLink(x, z), collider);
+                Link(ref firstLinks[CellIndex(x, z)], collider);
             else
-                Unlink(ref FirstLink(x, z), collider);
+                Unlink(ref firstLinks[CellIndex(x, z)], collider);
         }
     }
 
-    private ref int FirstLink(int x, int z) => ref _firstLinks[(z & Side - 1) * Side + (x & Side - 1)];
+    private static int CellIndex(int x, int z) => (z & Side - 1) * Side + (x & Side - 1);
 
     private void Link(ref int first, Collider collider)
     {

@@ -129,6 +129,13 @@ public sealed class PhysicsTests : IDisposable
         Assert.False(Casts.Raycast(ray, out _, 8f, ~LayerMask.Of(3)));
         Assert.True(Casts.SphereCast(new(new(0.6f, 0, 0), Vector3.Forward), 0.2f, out _, 100f, LayerMask.All));
         Assert.True(Casts.CheckSphere(new(0.9f, 0, 5), 0.5f, LayerMask.Of(3)));
+
+        far.SceneObject.Layer = 4;
+        Assert.True(Casts.CheckSphere(new(0, 0, 9), 0.5f, LayerMask.Of(4)));
+        Assert.False(Casts.CheckSphere(new(0, 0, 9), 0.5f, ~LayerMask.Of(4)));
+        far.SceneObject.Destroy();
+        _world.Step();
+        Assert.False(Casts.CheckSphere(new(0, 0, 9), 0.5f, LayerMask.All));
     }
 
     private void Ground() => Box(new(0, -0.5f, 0), new(200, 1, 200));
