@@ -80,7 +80,7 @@ public static class Windows
             window.openWindow = SlideTo(rect.AnchoredPosition);
             rect.AnchoredPosition += outwards * (size + Vector2.Abs(rect.AnchoredPosition) + new Vector2(Overhang));
             window.closeWindow = SlideTo(rect.AnchoredPosition);
-            return Mount(window, body.With(new LaidOutWhileShown(window)));
+            return Mount(window, body.With(new LaidOutWhileShown(window, rect.AnchoredPosition)));
         }
 
         /// <summary>Darkens everything behind the window while it shows, and keeps the pointer from it.</summary>

@@ -1,4 +1,5 @@
 using Wumple.Engine.Graphics;
+using Wumple.Engine.UI;
 using Wumple.Game.Core;
 using Wumple.Game.Farm;
 using Wumple.Game.Interface;
@@ -83,6 +84,27 @@ public sealed class BokkoMenuScenarios
 
         Assert.Empty(Audit.Findings());
         Assert.Equal((4, newHome), (Flock.Count, Flock[0].ThisChicken!.AssignedCoopID));
+    }
+
+    [Fact]
+    public void The_shut_list_rests_out_of_the_layout_and_opens_in_the_order_that_it_took_meanwhile()
+    {
+        using var game = TestGame.Load(Farms.Cosy);
+        var menu = Find.Required<ChickenMenuUI>();
+        var gate = menu.SceneObject.GetComponentInChildren<ILayoutGate>()!;
+        game.Player.Click("Bokkos");
+        Assert.True(gate.IsLaidOut);
+        game.Player.Click("Close");
+        Assert.False(gate.IsLaidOut);
+
+        menu.FlipAscendingDescneding();
+        menu.OnValueChanged(menu.sortDropDown.Value);
+        game.Player.Click("Bokkos");
+
+        var names = menu.profiles.Select(profile => profile.bokkoData.objectName).Take(3).ToArray();
+        var heights = names.Select(name => ScreenSearch.Locate(name)!.Value.Y).ToArray();
+        Assert.Equal(names.OrderDescending(), names);
+        Assert.Equal(heights.OrderDescending(), heights);
     }
 
     [Fact]
