@@ -4,9 +4,10 @@ namespace Wumple.Tests.Scenarios;
 
 public sealed class SoakScenarios
 {
-    /// <summary>A new farm, a small one, a rich one and the fullest.</summary>
+    /// <summary>A new farm in the guide's hands and one just past it, a small one, a rich one and the fullest.</summary>
     [Theory]
     [InlineData(1)]
+    [InlineData(7)]
     [InlineData(2)]
     [InlineData(5)]
     [InlineData(8)]

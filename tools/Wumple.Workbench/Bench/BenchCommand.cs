@@ -128,9 +128,10 @@ public static class BenchCommand
     private static void MeasureAllocation(GameRun game)
     {
         const int Frames = 10 * FramesAMinute;
-        var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
+        // Every thread's: the path worker's too.
+        var (bytes, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
         game.Step(Frames);
-        Print("bytes allocated a frame", (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)Frames);
+        Print("bytes allocated a frame", (GC.GetTotalAllocatedBytes(precise: true) - bytes) / (double)Frames);
         Print("full collections in 10 minutes", GC.CollectionCount(2) - collections);
     }
 

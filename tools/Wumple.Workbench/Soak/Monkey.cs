@@ -7,7 +7,7 @@ public sealed class Monkey(GameRun game, int seed)
 {
     private const int MovesRemembered = 25;
 
-    /// <summary>Buttons that lead back towards the plain farm, in the order that a lost player would try them.</summary>
+    /// <summary>Buttons that lead back towards the plain farm, in the order that a lost player would try them in turn.</summary>
     private static readonly string[] WaysOut =
     [
         "Hello!",
@@ -51,15 +51,18 @@ public sealed class Monkey(GameRun game, int seed)
         game.Step(_random.Next(3) == 0 ? _random.Next(6) : _random.Next(15, 50));
     }
 
-    /// <summary>Uses the visible controls until the shop opens and closes again, and says whether it came to that.</summary>
+    /// <summary>
+    /// Uses the visible controls until the shop opens and closes again, and says whether it came to that on the farm.
+    /// </summary>
     public bool FindWayBack()
     {
         const int MostTries = 60;
         for (var i = 0; i < MostTries && game.IsOnFarm && !game.World.HasQuit; i++)
         {
             Player.Settle();
-            if (WaysOut.FirstOrDefault(Player.CanClick) is { } wayOut)
-                Tap(wayOut, ScreenSearch.Locate(wayOut)!.Value);
+            // One that is turned down is passed over for the next, as a player would.
+            if (WaysOut.Where(Player.CanClick).ToArray() is { Length: > 0 } waysOut)
+                Tap(waysOut[i % waysOut.Length], ScreenSearch.Locate(waysOut[i % waysOut.Length])!.Value);
             else if (ShopOpens())
                 return true;
             else if (i % 2 == 0)
@@ -67,7 +70,7 @@ public sealed class Monkey(GameRun game, int seed)
             else
                 Tap("the screen", AnyPoint());
         }
-        return !game.IsOnFarm || game.World.HasQuit;
+        return false;
     }
 
     public void Note(string move)

@@ -20,18 +20,23 @@ public static class SoakCommand
 
     private static bool Survives(int seed, TimeSpan gameTime)
     {
-        using var run = new SoakRun(seed);
+        SoakRun? run = null;
         try
         {
+            run = new SoakRun(seed);
             run.Play(gameTime);
             return true;
         }
         catch (Exception fault)
         {
             Console.Error.WriteLine(
-                $"\nFailed. To repeat it: soak --seed {seed} --minutes {gameTime.TotalMinutes}\n{fault}\n{run.Trail}"
+                $"\nFailed. To repeat it: soak --seed {seed} --minutes {gameTime.TotalMinutes}\n{fault}\n{run?.Trail}"
             );
             return false;
+        }
+        finally
+        {
+            run?.Dispose();
         }
     }
 }

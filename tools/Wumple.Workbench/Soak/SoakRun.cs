@@ -15,6 +15,16 @@ public sealed class SoakRun : IDisposable
         _farm = FarmFor(seed);
         _game = new GameRun(new() { Seed = seed, Farm = _farm });
         _monkey = new Monkey(_game, seed);
+        if (_farm is null && IsGuided(seed))
+            FollowTheGuide();
+    }
+
+    /// <summary>The ways of leaving the play for a moment, taken in turn. Leaving for the menu does not save by itself.</summary>
+    private enum Break
+    {
+        SaveAndToTheMenu,
+        Relaunch,
+        None,
     }
 
     /// <summary>What the player did last, and what is on the screen.</summary>
@@ -22,6 +32,9 @@ public sealed class SoakRun : IDisposable
         $"{string.Join('\n', _monkey.LastMoves)}\nOn the screen: {string.Join(" | ", _game.Player.Texts())}";
 
     private bool IsPlaying => _game.IsOnFarm && !_game.World.HasQuit;
+
+    /// <summary>While the guide leads, most controls are held back, and the farm is not saved.</summary>
+    private static bool IsPastTheGuide => WumpleTutorialManager.instance is { tutorialComplete: true };
 
     public void Play(TimeSpan gameTime)
     {
@@ -34,23 +47,35 @@ public sealed class SoakRun : IDisposable
                 Restart();
             Check();
             if (audits % AuditsBetweenBreaks == 0)
-                TakeBreak(restart: audits / AuditsBetweenBreaks % 3 == 0);
+                TakeBreak((Break)((audits / AuditsBetweenBreaks - 1) % 3));
         }
     }
 
     public void Dispose() => _game.Dispose();
 
-    /// <summary>None stands for a new farm.</summary>
+    /// <summary>None stands for a new farm, played at random from the guide's first words or from its last.</summary>
     private static FarmPlan? FarmFor(int seed) =>
         (seed % 8) switch
         {
             0 => Farms.Full,
-            1 => null,
+            1 or 7 => null,
             2 or 3 => Farms.Starter,
             4 => Farms.Everything,
             5 => Farms.Cosy with { Cash = 50_000_000 },
             _ => Farms.Cosy,
         };
+
+    private static bool IsGuided(int seed) => seed % 8 == 7;
+
+    private void FollowTheGuide()
+    {
+        _monkey.Note("follow the guide");
+        _game.MeetTheGuide();
+        _game.PlaceAsTold("Starter Coop", "Trough Feeder", "Dish Drinker", FirstSteps.Incubator);
+        _game.BuyFirstEgg();
+        _game.CrackFirstEgg();
+        _game.SeeTheGuideOff();
+    }
 
     private void Check()
     {
@@ -61,17 +86,55 @@ public sealed class SoakRun : IDisposable
             throw new PlayException(errors);
     }
 
-    private void TakeBreak(bool restart)
+    /// <summary>
+    /// From wherever the player stands, the visible controls lead back to a working HUD; then the farm is left, and
+    /// must come back from its save as it was.
+    /// </summary>
+    private void TakeBreak(Break kind)
     {
-        if (WumpleTutorialManager.InTutorial)
+        FindWayBack();
+        if (kind == Break.None || !IsPastTheGuide || !IsPlaying)
             return;
-        if (!_monkey.FindWayBack())
-            throw new PlayException("No visible control leads back to a working HUD.");
-        if (restart)
-            Restart();
+
+        var (before, slot) = (Census.Take(), WumpleSaveLoader.Current.currentSlot);
+        if (kind == Break.Relaunch)
+            Restart(slot);
+        else
+            SaveAndGoToTheMenuAndBack(slot);
+        if (!IsPlaying || !IsPastTheGuide)
+            throw new PlayException($"After {kind}, the farm did not open again.");
+
+        var after = Census.Take();
+        if (after != before)
+            throw new PlayException($"After {kind}, the farm came back changed:\n{before.Against(after)}");
     }
 
-    private void Restart()
+    /// <summary>The way back may itself leave the farm, by a stray click on a control that leads away.</summary>
+    private void FindWayBack()
+    {
+        const int Attempts = 2;
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            if (!IsPlaying)
+                Restart();
+            if (!IsPastTheGuide || _monkey.FindWayBack())
+                return;
+        }
+        throw new PlayException("No visible control leads back to a working HUD.");
+    }
+
+    private void SaveAndGoToTheMenuAndBack(int slot)
+    {
+        _monkey.Note("save, and to the menu and back");
+        _game.Player.Click("Options");
+        _game.Player.Click("Save");
+        _game.Player.Click("Main Menu");
+        _game.RunUntil(() => _game.Player.CanClick($"Slot {slot}"));
+        _game.OpenFarm(slot);
+    }
+
+    /// <summary>Starts the game again on the farm of a slot; that of the first is written afresh if it was deleted.</summary>
+    private void Restart(int slot = 1)
     {
         _monkey.Note("restart");
         _game.Relaunch();
@@ -85,6 +148,6 @@ public sealed class SoakRun : IDisposable
             _farm.WriteTo(_game.DataFolder);
             _game.Launch();
         }
-        _game.OpenFarm();
+        _game.OpenFarm(slot);
     }
 }
