@@ -1,3 +1,6 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
 namespace Wumple.Workbench;
 
 /// <summary>Has the file system itself refuse a save.</summary>
@@ -24,10 +27,20 @@ public static class DiskTrial
         );
     }
 
+    /// <summary>Runs <see cref="Lock"/> alone, and prints what came of it.</summary>
+    public const string LockOnlyOption = "--locked-folder";
+
+    private const string NotTried = "not tried, as permissions would not stop this user";
+
+    /// <summary>The user and group that nobody is.</summary>
+    private const string Nobody = "65534";
+
     public static string Lock()
     {
-        if (OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess)
-            return "not tried, as permissions would not stop this user";
+        if (OperatingSystem.IsWindows())
+            return NotTried;
+        if (Environment.IsPrivilegedProcess)
+            return LockAsNobody();
 
         using var scratch = new ScratchFolder();
         var folder = new DirectoryInfo(scratch.Path);
@@ -36,6 +49,46 @@ public static class DiskTrial
             block: () => folder.Attributes |= FileAttributes.ReadOnly,
             unblock: () => folder.Attributes &= ~FileAttributes.ReadOnly
         );
+    }
+
+    /// <summary>Permissions do not stop the superuser, so the trial runs again as a user whom they do stop.</summary>
+    private static string LockAsNobody()
+    {
+        string[] arguments =
+        [
+            $"--reuid={Nobody}",
+            $"--regid={Nobody}",
+            "--clear-groups",
+            "--",
+            "dotnet",
+            typeof(DiskTrial).Assembly.Location,
+            "saves",
+            LockOnlyOption,
+        ];
+        var start = new ProcessStartInfo("setpriv", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        Process trial;
+        try
+        {
+            trial = Process.Start(start)!;
+        }
+        catch (Win32Exception)
+        {
+            return NotTried;
+        }
+
+        using (trial)
+        {
+            var errors = trial.StandardError.ReadToEndAsync();
+            var outcome = trial.StandardOutput.ReadToEnd().Trim();
+            trial.WaitForExit();
+            return trial.ExitCode == 0
+                ? $"{outcome}, as an unprivileged user"
+                : throw new PlayException($"As an unprivileged user: {outcome} {errors.Result}");
+        }
     }
 
     private static string Refuse(string folder, Action block, Action unblock)

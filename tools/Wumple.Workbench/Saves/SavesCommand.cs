@@ -10,6 +10,11 @@ public static class SavesCommand
     {
         if (arguments.Value(KillTrial.VictimOption) is { } folder)
             KillTrial.SaveForEver(folder);
+        if (arguments.Flag(DiskTrial.LockOnlyOption))
+        {
+            Console.WriteLine(DiskTrial.Lock());
+            return 0;
+        }
 
         var first = arguments.Number("--seed", fallback: 1);
         var threads = arguments.Number("--threads", Environment.ProcessorCount);
