@@ -62,7 +62,7 @@ public sealed class Monkey(GameRun game, int seed)
             Player.Settle();
             // One that is turned down is passed over for the next, as a player would.
             if (WaysOut.Where(Player.CanClick).ToArray() is { Length: > 0 } waysOut)
-                Tap(waysOut[i % waysOut.Length], ScreenSearch.Locate(waysOut[i % waysOut.Length])!.Value);
+                TapOn(waysOut[i % waysOut.Length]);
             else if (ShopOpens())
                 return true;
             else if (i % 2 == 0)
@@ -130,6 +130,8 @@ public sealed class Monkey(GameRun game, int seed)
             return;
         }
     }
+
+    private void TapOn(string text) => Tap(text, ScreenSearch.Locate(text)!.Value);
 
     private void Tap(string what, Vector2 point)
     {
