@@ -146,14 +146,16 @@ public sealed partial class WumpleGameController
         return true;
     }
 
-    public void OnUpgradeFarm()
+    /// <summary>Buys the next farm level; false, with the player told why, when the cash falls short.</summary>
+    public bool OnUpgradeFarm()
     {
         if (!CanPay(farmHandler.CurrentLevelCost))
-            return;
+            return false;
 
         farmHandler.UpgradeBounds();
         Catalogue.UnLockObject(farmHandler.CurrentFarmLevel);
         cameraManager.UpdateBounds();
+        return true;
     }
 
     public void OnTutorialComplete()

@@ -56,11 +56,9 @@ public sealed class FarmInfoPanel : UIWindow
 
     public void OnUpgradeFarm(bool confirm)
     {
-        if (!confirm)
-            return;
-
-        WumpleGameController.Current.OnUpgradeFarm();
-        this.Hide();
+        // A refusal leaves the panel open, so that the player is not thrown out of what they were reading.
+        if (confirm && WumpleGameController.Current.OnUpgradeFarm())
+            this.Hide();
     }
 
     public void UpdateTextFields()

@@ -184,4 +184,16 @@ public sealed class ShoppingScenarios
         game.RunUntil(() => !game.Player.Sees(refusal), seconds: 3f);
         Assert.Equal((0, 5), (Farm.CurrentCash, Farm.inScene.Count));
     }
+
+    [Fact]
+    public void A_farm_level_refused_for_cash_leaves_the_farm_panel_open()
+    {
+        using var game = TestGame.Load(Farms.Starter with { Cash = 0 });
+        game.Player.Click("Farm");
+        game.Player.Click("Expand");
+        game.Run(2f);
+
+        Assert.True(game.Player.Sees("Level 1 Farm!"));
+        Assert.True(game.Player.CanClick("Expand"));
+    }
 }
