@@ -7,16 +7,16 @@ internal static class DeveloperPanel
     private const float ButtonHeight = 46f;
     private const int Columns = 3;
 
-    private static readonly (string Name, Action<GlobalEventManager> Start)[] Starters =
+    private static readonly (string Name, Action<GlobalEventManager> Start, Func<IChickenEvent> Event)[] Starters =
     [
-        ("Pumpkin Smash", events => events.DoPumpkinSmash()),
-        ("Hat Hunt", events => events.DoChickenFind()),
-        ("Dance", events => Rally(events.Dance, ChickenDance.instance)),
-        ("Conga", events => Rally(events.Conga, CongaEvent.instance)),
-        ("Bokko Run", events => events.DoBokkoRun()),
-        ("Group Leave", events => events.ChickenGroupLeave()),
-        ("Fox (at night)", events => events.DoFoxattack()),
-        ("Pests", ReleasePests),
+        ("Pumpkin Smash", events => events.DoPumpkinSmash(), () => PumpkinAttackEvent.instance),
+        ("Hat Hunt", events => events.DoChickenFind(), () => ChickenFind.instance),
+        ("Dance", events => Rally(events.Dance, ChickenDance.instance), () => ChickenDance.instance),
+        ("Conga", events => Rally(events.Conga, CongaEvent.instance), () => CongaEvent.instance),
+        ("Bokko Run", events => events.DoBokkoRun(), () => ChickenRun.instance),
+        ("Group Leave", events => events.ChickenGroupLeave(), () => ChickensLeaving.instance),
+        ("Fox (at night)", events => events.DoFoxattack(), () => FoxAttack.instance),
+        ("Pests", ReleasePests, () => PestEvent.instance),
     ];
 
     public static void AddTo(Stage stage)
@@ -60,7 +60,11 @@ internal static class DeveloperPanel
             )
             .Holding(
                 Starters.Select(starter =>
-                    Button(OnFarm(() => starter.Start(GlobalEventManager.Current)), starter.Name, Palette.Notice)
+                    Button(
+                        OnFarm(() => Start(starter.Name, starter.Start, starter.Event())),
+                        starter.Name,
+                        Palette.Notice
+                    )
                 )
             );
     }
@@ -102,6 +106,45 @@ internal static class DeveloperPanel
         construction.ToggleBuildingLimit();
     }
 
+    /// <summary>Starts an event, and says in the log why when it did not start.</summary>
+    private static void Start(string name, Action<GlobalEventManager> start, IChickenEvent theEvent)
+    {
+        var events = GlobalEventManager.Current;
+        var before = WhatHoldsEvents(theEvent);
+        start(events);
+        var offered = WumpleGameController.Current.currentEvent == theEvent;
+        if (!theEvent.IsActive() && !offered && WhyNot(name, theEvent, before) is { } reason)
+            Log.Info(reason);
+    }
+
+    /// <summary>
+    /// What keeps this event from starting now: a player event that runs, or for another player event an offer that
+    /// waits for its answer.
+    /// </summary>
+    private static string? WhatHoldsEvents(IChickenEvent theEvent) =>
+        theEvent.IsActive() ? null
+        : PumpkinAttackEvent.instance.isActive ? "the pumpkin smash is on"
+        : ChickenFind.instance.isActive ? "the hat hunt is on"
+        : theEvent is PlayerEvent && WumpleGameController.Current.currentEvent is { } held
+            ? $"the offer of {Named(held)} waits for an answer"
+        : null;
+
+    /// <summary>The reason for the log; none where the event already said it, as the rallies do.</summary>
+    private static string? WhyNot(string name, IChickenEvent theEvent, string? heldBy) =>
+        theEvent.IsActive() ? $"{name} is already on."
+        : heldBy is not null ? $"{name} did not start: {heldBy}."
+        : theEvent is ChickenDance or CongaEvent ? null
+        : theEvent is ChickenRun ? $"{name} did not start: it has no course to run, so it never starts."
+        : theEvent is FoxAttack && !GlobalEventManager.Current.isNight
+            ? $"{name} did not start: the fox only comes at night."
+        : AIManager.activeOnFarm.Count == 0 ? $"{name} did not start: no bokko is out on the farm."
+        : $"{name} did not start.";
+
+    private static string Named(ChickenEventBase theEvent) =>
+        theEvent == PumpkinAttackEvent.instance ? "a pumpkin smash"
+        : theEvent == ChickenFind.instance ? "a hat hunt"
+        : theEvent.nameID;
+
     /// <summary>Only idle bokkos join in, and not all of them, so the flock is called off its errands and asked often.</summary>
     private static void Rally(Action start, IChickenEvent party)
     {
@@ -112,7 +155,7 @@ internal static class DeveloperPanel
                 bokko.ChangeState(Wander.instance);
             start();
         }
-        if (!party.IsActive())
+        if (!party.IsActive() && !GlobalEventManager.Current.EventActive())
             Log.Info($"{party.nameID} could not start: it needs half a dozen bokkos with nothing else to do.");
     }
 

@@ -46,4 +46,31 @@ public sealed class DeveloperPanelScenarios
         Assert.True(game.Player.Sees("Building Limit: Off"));
         Assert.True(CongaEvent.instance.isActive);
     }
+
+    [Fact]
+    public void A_starter_that_cannot_start_says_why_on_the_panel()
+    {
+        using var game = new TestGame(new() { Developer = true, Farm = Farms.Cosy });
+        var player = game.Player;
+        Assert.False(GlobalEventManager.Current.isNight);
+
+        void Refused(string button, string reason)
+        {
+            player.Click("Dev");
+            player.Click(button);
+            game.Run(0.2f);
+            Assert.True(player.Sees(reason), button);
+            player.Click("Dev");
+        }
+
+        Refused("Bokko Run", "Bokko Run did not start: it has no course to run");
+        Refused("Fox (at night)", "Fox (at night) did not start: the fox only comes at night.");
+        player.UseDeveloperPanel("Pumpkin Smash");
+        Refused("Hat Hunt", "Hat Hunt did not start: the offer of a pumpkin smash waits for an answer.");
+        player.AnswerOffer();
+        game.RunUntil(() => PumpkinAttackEvent.instance.isActive);
+        Refused("Conga", "Conga did not start: the pumpkin smash is on.");
+        Assert.False(player.Sees("Pumpkin Smash did not start"));
+        Assert.False(player.Sees("could not start: it needs"));
+    }
 }
