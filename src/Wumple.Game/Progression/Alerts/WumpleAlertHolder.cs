@@ -15,34 +15,58 @@ public sealed class WumpleAlertHolder : UIWindow
     public Transform contentParent = null!;
 
     private readonly List<AlertIconButton> iconButtons = new(Slots);
+
+    /// <summary>The alerts that found every icon in use, oldest first. Each takes the next icon freed.</summary>
+    private readonly List<WumpleAlert> waiting = [];
+
     private WumpleAlertManager? alertManager;
 
     public int alertCount => iconButtons.Count(icon => !icon.IsFree);
 
+    public bool HasFreeIcon => iconButtons.Count < Slots || IconShowing(AlertIconButton.NoAlert) is not null;
+
     public void Initialize(WumpleAlertManager manager) => alertManager = manager;
 
-    /// <summary>Puts an icon at the end of the bar, if one is free.</summary>
+    /// <summary>Puts an icon at the end of the bar; with every icon in use, the alert waits for one.</summary>
     public void OnNewAlert(WumpleAlert alert)
     {
         SpawnIcons();
-        if (IconShowing(AlertIconButton.NoAlert) is not { } icon)
-            return;
-
-        icon.Transform.SetParent(contentParent, keepWorldPose: false);
-        icon.InitializeAlert(alert.ID, GetButtonColor(alert.type), alert.alertTitle, alert.alertText);
+        if (IconShowing(AlertIconButton.NoAlert) is { } icon)
+            Show(icon, alert);
+        else
+            waiting.Add(alert);
     }
 
     public Color GetButtonColor(AlertType type) =>
         Array.Find(alertTypes, entry => entry.alertType == type)?.alertColor ?? Color.White;
 
+    /// <summary>
+    /// Takes away the icon of an alert that is no longer queued. Icons show only their alert's row, so one of that row
+    /// goes, unless the alert was still waiting for one. A freed icon goes to the alert that has waited longest.
+    /// </summary>
+    public void RemoveAlert(WumpleAlert alert)
+    {
+        if (!waiting.Remove(alert))
+            RemoveAlert(alert.ID);
+    }
+
     public void RemoveAlert(int alertID)
     {
-        if (IconShowing(alertID) is { } icon)
-            Free(icon);
+        if (IconShowing(alertID) is not { } icon)
+            return;
+
+        Free(icon);
+        if (waiting.Count == 0)
+            return;
+
+        var next = waiting[0];
+        waiting.RemoveAt(0);
+        Show(icon, next);
     }
 
     public void DeleteAll()
     {
+        waiting.Clear();
         foreach (var icon in iconButtons)
         {
             if (icon != null && !icon.IsFree)
@@ -75,6 +99,12 @@ public sealed class WumpleAlertHolder : UIWindow
     }
 
     private AlertIconButton? IconShowing(int alertID) => iconButtons.Find(icon => icon.currentAlertID == alertID);
+
+    private void Show(AlertIconButton icon, WumpleAlert alert)
+    {
+        icon.Transform.SetParent(contentParent, keepWorldPose: false);
+        icon.InitializeAlert(alert.ID, GetButtonColor(alert.type), alert.alertTitle, alert.alertText);
+    }
 
     private void Free(AlertIconButton icon)
     {

@@ -63,6 +63,9 @@ public sealed partial class WumpleAlertManager : Component, ISavableObject
             return;
         if (currentActiveAlerts.Contains(theAlert))
             return;
+        // An offer without an icon could not be answered, and would hold off every other offer.
+        if (theAlert.IsEventOffer && !alertIconHolder.HasFreeIcon)
+            return;
 
         currentActiveAlerts.Add(theAlert);
         alertIconHolder.OnNewAlert(theAlert);
@@ -76,7 +79,7 @@ public sealed partial class WumpleAlertManager : Component, ISavableObject
     public void OnDeactivateAlert(WumpleAlert theAlert)
     {
         if (currentActiveAlerts.Remove(theAlert))
-            alertIconHolder.RemoveAlert(theAlert.ID);
+            alertIconHolder.RemoveAlert(theAlert);
     }
 
     public void OnAlertIconPressed(int alertID)

@@ -22,15 +22,21 @@ public sealed class AlertWindowTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
-    public void The_bar_holds_twenty_icons_and_a_freed_one_comes_back_at_the_end()
+    public void The_bar_holds_twenty_icons_and_a_freed_one_goes_at_the_end_to_the_alert_that_waited_longest()
     {
-        Raise([.. Enumerable.Range(0, 21)]);
+        Raise([.. Enumerable.Range(0, 22)]);
         Assert.Equal(Enumerable.Range(0, 20), Icons);
 
         _bar.RemoveAlert(3);
         Raise(99);
+        Assert.Equal([.. Enumerable.Range(0, 20).Except([3]), 20], Icons);
 
-        Assert.Equal([.. Enumerable.Range(0, 20).Except([3]), 99], Icons);
+        _bar.RemoveAlert(new WumpleAlert { ID = 21 });
+        _bar.RemoveAlert(new WumpleAlert { ID = 5 });
+        Assert.Equal([.. Enumerable.Range(0, 21).Except([3, 5]), 99], Icons);
+
+        _bar.RemoveAlert(7);
+        Assert.Equal([.. Enumerable.Range(0, 21).Except([3, 5, 7]), 99], Icons);
     }
 
     [Fact]
