@@ -23,6 +23,7 @@ public sealed partial class Farmer
         if (WumpleGameController.Current.currentEvent is not { } offered || !Accept(alert => alert.IsEventOffer))
             return null;
 
+        var before = Farm.CurrentCash;
         while (offered.isActive)
         {
             game.FastForward(offered is ChickenFind ? HatTime : PumpkinTime);
@@ -32,7 +33,6 @@ public sealed partial class Farmer
                 GlobalEventManager.Current.ChickenSelected(wearer);
         }
 
-        var before = Farm.CurrentCash;
         Accept(alert => alert.IsEventResults);
         return (Deed.Event, $"{offered.nameID} for {Farm.CurrentCash - before}");
     }

@@ -31,7 +31,7 @@ public record struct WumpleAlert()
 
     public bool displayInBook;
 
-    /// <summary>Paid when the player accepts the alert.</summary>
+    /// <summary>Paid when the player accepts the alert. An event's prize is paid as the event ends, not by its results.</summary>
     public int cashToGive;
 
     /// <summary>What a look-up gives when it finds no row. It is never queued.</summary>

@@ -132,13 +132,14 @@ public sealed partial class WumpleAlertManager
 
     private static string Rewarding(int reward) => $"We're rewarding you with {GameController.FormatNumber(reward)}!";
 
-    private void ShowResults(string title, string text, int reward) =>
-        OnActivateAlert(
-            GetAlert(AlertKeys.EventResults) with
-            {
-                alertTitle = title,
-                alertText = text,
-                cashToGive = reward,
-            }
-        );
+    /// <summary>
+    /// The prize is paid as the event ends, as its score is booked, so that a player who closes the game on the results
+    /// loses neither; the results only report it.
+    /// </summary>
+    private void ShowResults(string title, string text, int reward)
+    {
+        if (reward > 0)
+            GameController.Current.AddCash(reward);
+        OnActivateAlert(GetAlert(AlertKeys.EventResults) with { alertTitle = title, alertText = text });
+    }
 }

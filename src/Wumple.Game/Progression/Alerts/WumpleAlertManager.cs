@@ -88,7 +88,7 @@ public sealed partial class WumpleAlertManager : Component, ISavableObject
             InitializeAlertWindow(alert);
     }
 
-    /// <summary>Starts the event that the alert offers, and pays the cash that it carries.</summary>
+    /// <summary>Starts the event that the alert offers, and pays the cash that it carries, if any.</summary>
     public void OnAcceptAlert(int alertID)
     {
         if (FirstActive(alertID) is not { } alert)

@@ -60,6 +60,7 @@ public sealed class PlayerEventScenarios
     {
         using var game = EventGame.Open();
         var (blocked, view) = (EventGame.BlockedCells, Camera.Main!.Transform.Position);
+        var cash = GameController.Current.CurrentCash;
         var smash = game.Start("Pumpkin Smash");
 
         var clicked = 0;
@@ -74,7 +75,7 @@ public sealed class PlayerEventScenarios
         game.RunUntil(() => !smash.IsActive(), 31f);
 
         Assert.True(smash.results.score > clicked * 2, "The flock pecks too.");
-        AssertPays(game, EventRewards.PumpkinSmash((int)smash.results.score, farmLevel: 1));
+        AssertPaid(game, cash + EventRewards.PumpkinSmash((int)smash.results.score, farmLevel: 1));
         game.AssertLifeIsBackToNormal();
         Assert.Equal(blocked, EventGame.BlockedCells);
         Assert.True(view.Approximately(Camera.Main.Transform.Position));
@@ -104,6 +105,7 @@ public sealed class PlayerEventScenarios
     public void Clicking_every_hat_wins_the_hunt_even_after_nightfall(bool night)
     {
         using var game = EventGame.Open();
+        var cash = GameController.Current.CurrentCash;
         var hunt = game.Start("Hat Hunt");
         if (night)
             game.BringNight();
@@ -115,7 +117,7 @@ public sealed class PlayerEventScenarios
         }
 
         Assert.Equal(4, hunt.results.collected);
-        AssertPays(game, EventRewards.HatHunt(4, hunt.results.score, farmLevel: 1));
+        AssertPaid(game, cash + EventRewards.HatHunt(4, hunt.results.score, farmLevel: 1));
         game.AssertLifeIsBackToNormal();
     }
 
@@ -133,12 +135,43 @@ public sealed class PlayerEventScenarios
         }
         Assert.Contains(played.GetScoreText(), game.Player.Texts());
 
+        var cash = GameController.Current.CurrentCash;
         game.Player.Click("Stop");
 
-        var cash = GameController.Current.CurrentCash;
-        game.Player.Click("Okey Dokey!");
         Assert.True(GameController.Current.CurrentCash > cash);
+        AssertPaid(game, GameController.Current.CurrentCash);
         game.AssertLifeIsBackToNormal();
+    }
+
+    [Theory]
+    [InlineData("Pumpkin Smash")]
+    [InlineData("Hat Hunt")]
+    public void A_player_who_closes_the_game_on_the_results_keeps_the_prize_and_the_score(string name)
+    {
+        using var game = EventGame.Open();
+        var farm = GameController.Current;
+        var (cash, pumpkins, hats) = (farm.CurrentCash, farm.TotalPumpkinSmashScore, farm.CNY_HatsCollected);
+        var played = game.Start(name);
+        game.RunUntil(() => game.Player.SmashPumpkin() || game.Player.ClickHat());
+        game.Run(1.5f);
+        game.Player.Click("Stop");
+        Assert.True(game.Player.Sees("Results!"));
+        var results = played.results;
+        var reward =
+            played is PumpkinAttackEvent
+                ? EventRewards.PumpkinSmash((int)results.score, farmLevel: 1)
+                : EventRewards.HatHunt(results.collected, results.score, farmLevel: 1);
+        Assert.True(reward > 0);
+
+        game.Relaunch(TimeSpan.FromMinutes(1));
+        game.OpenFarm();
+
+        farm = GameController.Current;
+        Assert.Equal(cash + reward, farm.CurrentCash);
+        if (played is PumpkinAttackEvent)
+            Assert.Equal(pumpkins + (int)results.score, farm.TotalPumpkinSmashScore);
+        else
+            Assert.Equal(hats + results.collected, farm.CNY_HatsCollected);
     }
 
     [Fact]
@@ -186,12 +219,13 @@ public sealed class PlayerEventScenarios
         }
     }
 
-    private static void AssertPays(TestGame game, int reward)
+    /// <summary>The prize is paid as the event ends; the results only say so.</summary>
+    private static void AssertPaid(TestGame game, long cash)
     {
         game.Player.Settle();
-        var cash = GameController.Current.CurrentCash;
+        Assert.Equal(cash, GameController.Current.CurrentCash);
         Assert.True(game.Player.Sees("Results!"));
         game.Player.Click("Okey Dokey!");
-        Assert.Equal(cash + reward, GameController.Current.CurrentCash);
+        Assert.Equal(cash, GameController.Current.CurrentCash);
     }
 }
