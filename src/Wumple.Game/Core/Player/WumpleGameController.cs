@@ -7,7 +7,8 @@ namespace Wumple.Game.Core;
 public sealed partial class WumpleGameController : Component, ISavableObject, IGameController
 {
     /// <summary>The saving indicator stays at least this long, in seconds.</summary>
-    private const float SavingShownFor = 0.25f;
+    /// <summary>Long enough to be read, however quickly the file was written.</summary>
+    private const float SavingShownFor = 1.5f;
 
     /// <summary>The name of the main-menu scene.</summary>
     public string mainMenu = "";

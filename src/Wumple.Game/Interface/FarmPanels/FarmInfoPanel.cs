@@ -50,7 +50,16 @@ public sealed class FarmInfoPanel : UIWindow
         FillBars(ChickenHandler.Current);
     }
 
-    public void CompleteFarmRename(string value) => WumpleGameController.instance?.CompleteFarmRename(value);
+    /// <summary>Renames the farm and saves it, so that the saving sign tells the player that the name took.</summary>
+    public void CompleteFarmRename(string value)
+    {
+        if (WumpleGameController.instance is not { } controller)
+            return;
+
+        controller.CompleteFarmRename(value);
+        farmNameText.Text = controller.farmName;
+        WumpleSaveLoader.OnSave();
+    }
 
     public override void OnBuyItem(int itemID) => OnUpgradeFarm(true);
 

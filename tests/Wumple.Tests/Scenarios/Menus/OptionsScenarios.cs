@@ -52,6 +52,29 @@ public sealed class OptionsScenarios
         Assert.Contains("<currentCash>15<", File.ReadAllText(SaveFolder.PathOf(1)));
     }
 
+    [Fact]
+    public void Save_and_a_new_farm_name_show_that_they_took()
+    {
+        using var game = TestGame.Load(Farms.Cosy);
+        var player = game.Player;
+        game.Run(2f);
+
+        player.Click("Options");
+        player.Click("Save");
+        Assert.True(player.Sees("Saving"));
+        game.Run(0.5f);
+        Assert.True(player.Sees("Saving"));
+        game.RunUntil(() => !player.Sees("Saving"), seconds: 3f);
+        player.Click("Close");
+
+        player.Click("Farm");
+        player.Click("Rename");
+        player.Type(" Hall");
+        player.Click("Close");
+        Assert.True(player.Sees("Saving"));
+        Assert.Contains("Hall</saveName>", File.ReadAllText(SaveFolder.PathOf(1)));
+    }
+
     /// <summary>Drags from the middle of a slider.</summary>
     private static void Slide(TestGame game, string slider, float pixels)
     {
