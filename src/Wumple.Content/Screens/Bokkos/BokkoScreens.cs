@@ -36,7 +36,7 @@ public static class BokkoScreens
             bokkoInfoPanel = panel,
         };
 
-        var nobody = Ui.Note("Nobody lives here yet.\nHatch an egg in an incubator!").Centered().Fill();
+        var nobody = Ui.EmptyState(Icons.Egg, "Nobody lives here yet.", "Hatch an egg in an incubator!");
         var sorting = Ui.Row(10f)
             .AlongTop(60f, new(Look.Margin, 48f, Look.Margin))
             .Holding(

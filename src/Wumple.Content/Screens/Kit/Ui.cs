@@ -100,6 +100,21 @@ public static partial class Ui
             .Tinted(Icons.IsGlyph(sprite) ? Palette.Ink : Color.White)
             .Size(size, size);
 
+    /// <summary>
+    /// What a list shows while it has nothing in it: a faint picture of what would be there, a line that says so and a
+    /// hint of how to fill it. It covers the list's space; show it only while the list is empty.
+    /// </summary>
+    public static Box EmptyState(Sprite icon, string heading, string hint) =>
+        Column(10f)
+            .Named("Empty State")
+            .Fill()
+            .Centered()
+            .Holding(
+                Icon(icon, 110f).Tinted(Look.SoftInk.WithAlpha(0.25f)),
+                Heading(heading).Tinted(Look.SoftInk),
+                Note(hint).Centered()
+            );
+
     /// <summary>A thin line across a column.</summary>
     public static Image Divider() => Shape(Shapes.Round, Look.Groove).Named("Divider").Height(3f);
 

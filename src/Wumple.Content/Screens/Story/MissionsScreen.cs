@@ -55,7 +55,18 @@ public static class MissionsScreen
         (window.mainSection, window.completedSection) = (inProgress.SceneObject, completed.SceneObject);
         (window.levelCompletedUI, window.LockedTierImage) = (cleared.SceneObject, locked.SceneObject);
         window.LockedTierReqText = locked.Caption;
-        return Ui.Box("Lists").Height(ListHeight).Holding(inProgress, completed, cleared, locked);
+
+        // The completed list of a level where nothing is done yet would be a bare card.
+        var noneDone = Ui.EmptyState(Icons.Trophy, "Nothing completed yet.", "Missions you turn in are kept here.");
+        var rows = window.completedContent;
+        bool NoneDone() =>
+            completed.SceneObject.ActiveSelf
+            && !locked.SceneObject.ActiveSelf
+            && rows.Children.All(row => !row.SceneObject.ActiveSelf);
+        return Ui.Box("Lists")
+            .Height(ListHeight)
+            .Holding(inProgress, completed, cleared, locked, noneDone)
+            .With(new ShownWhile(noneDone, NoneDone));
     }
 
     private static Box Footer(MissionsUI window)

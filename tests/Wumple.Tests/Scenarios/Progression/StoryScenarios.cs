@@ -22,6 +22,10 @@ public sealed class StoryScenarios
         Assert.True(IsLocked("Berry Bush"));
 
         player.Click("Missions");
+        player.Click("Completed");
+        Assert.True(player.Sees("Nothing completed yet."));
+        player.Click("In Progress");
+        Assert.False(player.Sees("Nothing completed yet."));
         player.Click("Turn in!");
         game.Run(1f);
 
@@ -41,6 +45,7 @@ public sealed class StoryScenarios
         Assert.True(player.Sees("1/52"));
         player.Click("Completed");
         Assert.True(player.Sees("Green fingers"));
+        Assert.False(player.Sees("Nothing completed yet."));
     }
 
     [Fact]
