@@ -6,6 +6,9 @@ public sealed class EggHatchWindow : UIWindow
     public TextLabel nameField = null!;
     public TextLabel rarityField = null!;
 
+    /// <summary>The bokko's own portrait, as the bokko menu draws it; the picture stays as it is where none is found.</summary>
+    public Image? portrait;
+
     /// <summary>A row for each resource to show.</summary>
     public InfoPanel.GiveRequireIdentifier[] fields = [];
 
@@ -24,6 +27,9 @@ public sealed class EggHatchWindow : UIWindow
     {
         nameField.Text = $"Welcome {bokko.objectName} to the farm!";
         rarityField.Text = $"{bokko.rarity}";
+        var coat = (bokko as LegendaryBokko)?.prefabIndex ?? bokko.bokkoMaterialID;
+        if (portrait is not null && Find.First<ChickenMenuUI>()?.GetBokkoImage(coat, bokko.rarity) is { } picture)
+            portrait.Sprite = picture;
         foreach (var row in fields)
             Fill(row, bokko);
     }

@@ -1,5 +1,6 @@
 using Wumple.Game.Core;
 using Wumple.Game.Farm;
+using Wumple.Game.Interface;
 using Wumple.Game.Progression;
 using Wumple.Game.Simulation;
 using Wumple.Workbench;
@@ -106,6 +107,9 @@ public sealed class ShoppingScenarios
 
         Assert.True(player.Sees("to the farm!"));
         Assert.False(player.CanClick("Shop") || player.CanClick("Missions"));
+        var hatched = AIManager.instance!.GetBokkoThatJustHatched()!;
+        var portrait = Find.Required<ChickenMenuUI>().GetBokkoImage(hatched.bokkoMaterialID, hatched.rarity);
+        Assert.Same(portrait, Find.Required<EggHatchWindow>().portrait!.Sprite);
         player.Click("Hello!");
         Assert.Equal(1, ChickenHandler.Current.ChickenAmountTotal);
         game.Run(2f);

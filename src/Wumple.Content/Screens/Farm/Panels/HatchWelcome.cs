@@ -53,7 +53,7 @@ internal static class HatchWelcome
         );
         return Ui.Card()
             .AsColumn(padding: new(Look.Margin, 62f, Look.Margin, 32f))
-            .Over(Ui.Icon(Icons.Bokko, 108f).Named("Mascot").At(Alignment.Top, 0f, -54f))
+            .Over(window.portrait = Ui.Icon(Icons.Bokko, 108f).Named("Mascot").At(Alignment.Top, 0f, -54f))
             .Holding(window.nameField, Ui.Row().Centered().Holding(rarity), rows);
     }
 }
