@@ -39,7 +39,7 @@ public partial class ChickenAI
     public bool endSpawnState;
     public bool canSleep = true;
 
-    /// <summary>The bokko once strayed off the farm on its way to bed.</summary>
+    /// <summary>The bokko strayed off the farm on its way to bed, and goes back to bed once it has landed.</summary>
     public bool returnToSleep;
 
     private StateMachiene? _myStateMachiene;

@@ -66,6 +66,25 @@ public sealed class BrainTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_bokko_that_strayed_asleep_goes_back_to_bed_when_it_lands()
+    {
+        var bokko = _yard.AddBokko(_yard.AddCoop());
+        IState? Stray(IState from)
+        {
+            bokko.ForceState(from);
+            bokko.Transform.Position = Yard.Centre + Vector3.Right * 12f;
+            _yard.RunUntil(() => bokko.outOfBounds);
+            _yard.RunUntil(() => !bokko.outOfBounds);
+            return bokko.State;
+        }
+
+        Assert.Equal(
+            [Sleep.instance, Wander.instance, Wander.instance],
+            [Stray(Sleep.instance), Stray(Wander.instance), Stray(Wander.instance)]
+        );
+    }
+
+    [Fact]
     public void The_lead_of_a_group_passes_on_until_nobody_is_left()
     {
         ChickenAI[] trio = [_yard.AddBokko(), _yard.AddBokko(), _yard.AddBokko()];

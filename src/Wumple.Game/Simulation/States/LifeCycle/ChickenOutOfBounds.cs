@@ -42,6 +42,8 @@ public sealed class ChickenOutOfBounds() : BokkoState("OutOfBounds")
 
     public override void EndState(ChickenAI ai)
     {
+        // It was asleep when it strayed this time; the next stray may come by day.
+        ai.returnToSleep = false;
         ai.outOfBounds = false;
         ai.DisableAnimation(AgentAnimation.Fly);
         ai.SceneObject.Layer = Layers.ChickensOnly;
