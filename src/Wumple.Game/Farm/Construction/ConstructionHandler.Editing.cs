@@ -64,6 +64,10 @@ public sealed partial class ConstructionHandler
 
         RaiseDust(building.Transform.Position);
         BuildingDeleted?.Invoke(building);
+
+        // Its colliders would stand until the end of the frame, and its ground stay blocked until the next rebuild.
+        building.SceneObject.SetActive(false);
+        Grid.instance?.UpdateGrid();
         building.SceneObject.Destroy();
         gameController.CalcAllResources();
     }

@@ -1,8 +1,11 @@
+using Wumple.Engine.Physics;
+using Wumple.Game;
 using Wumple.Game.Core;
 using Wumple.Game.Farm;
 using Wumple.Game.Interface;
 using Wumple.Game.Navigation;
 using Wumple.Game.Progression;
+using Wumple.Tests.Game.Navigation;
 using static Wumple.Tests.Game.Farm.BuildingSite;
 
 namespace Wumple.Tests.Game.Farm;
@@ -151,6 +154,20 @@ public sealed class ConstructionTests : IDisposable
 
         Assert.Equal([0, 2, 2], bokkos.Select(bokko => bokko.AssignedCoopID));
         Assert.Equal(2, coops[2].thisBuilding.UsedAmountOf(Building.GiveType.Space));
+    }
+
+    [Fact]
+    public void A_deleted_building_leaves_its_ground_free_for_paths()
+    {
+        var grid = TestGround.SpawnGrid();
+        grid.unwalkableMask = LayerMask.Of(Layers.BuildingsOnly);
+        var coop = _site.Build(Coop);
+        bool IsBlocked() => !grid.NodeFromWorldPoint(Centre)!.walkable;
+        var whileItStands = IsBlocked();
+
+        _site.Delete(coop);
+
+        Assert.Equal((true, false), (whileItStands, IsBlocked()));
     }
 
     [Fact]
