@@ -51,7 +51,6 @@ public sealed partial class ConstructionHandler
         building.HideBuildingAlert();
         LetGo();
         interactionColChecker.OnBuildingDelete();
-        interactionColChecker.SceneObject.SetActive(false);
         gameController.inScene.Remove(building);
 
         var definition = gameController.BaseBuildings[CurrentBuildingID];

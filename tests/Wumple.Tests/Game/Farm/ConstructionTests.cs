@@ -171,6 +171,48 @@ public sealed class ConstructionTests : IDisposable
     }
 
     [Fact]
+    public void Points_that_are_checked_after_a_deletion_are_still_probed()
+    {
+        var feeder = BuildWithPoints(x: 4f, wallsAt: [new(4f, 0f, 1.5f)]);
+        _site.Delete(_site.Build(Coop, x: -4f));
+        _site.World.Run(2f);
+
+        var helper = (InteractionHelperBase)feeder.myHelpers[0];
+        Assert.Equal((1, "Back"), (helper.maxUsingAtATime, Assert.Single(helper.availablePoints).SceneObject.Name));
+    }
+
+    /// <summary>A feeder with a point in front and one behind, and walls where given.</summary>
+    private BuildingInScene OfferWithPoints(float x, Vector3[] wallsAt)
+    {
+        foreach (var wall in wallsAt)
+        {
+            var box = _site.World.Spawn(new BoxCollider { Size = Vector3.One }, Centre + wall + Vector3.Up * 0.6f);
+            box.SceneObject.Layer = Layers.BuildingsOnly;
+        }
+        _site.World.Spawn(new InteractionPointManager());
+        _site.World.Run(2f);
+        _site.Fit = building =>
+        {
+            building.AddChild("Back", new(0f, 0.6f, -1.5f)).Add(new AIInteractionPoint());
+            building.AddChild("Front", new(0f, 0.6f, 1.5f)).Add(new AIInteractionPoint());
+            building.Add(new InteractionHelperBase());
+        };
+        var ghost = _site.Offer(Feeder, x);
+        _site.Fit = null;
+        return ghost;
+    }
+
+    private BuildingInScene BuildWithPoints(float x, Vector3[] wallsAt)
+    {
+        var feeder = OfferWithPoints(x, wallsAt);
+        _site.World.Run(0.5f);
+        _site.Hud.OnConfirmDeny(true);
+        _site.World.Step();
+        Assert.True(feeder.initialized);
+        return feeder;
+    }
+
+    [Fact]
     public void A_new_farm_level_is_paid_once_and_the_fence_follows_its_colliders_out()
     {
         var land = _site.Farm.farmBoundsHandler;

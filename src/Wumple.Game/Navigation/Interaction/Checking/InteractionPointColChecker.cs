@@ -33,11 +33,17 @@ public sealed class InteractionPointColChecker : ConstructionCollisionBase<Spher
         return true;
     }
 
-    /// <summary>Whether the physics has had the time to see the probe where it was last moved.</summary>
+    /// <summary>
+    /// Whether the physics has had the time to see the probe where it was last moved. A probe that is switched off
+    /// sees nothing, so it never has.
+    /// </summary>
     public bool WaitedLongEnough() =>
-        timeOfMove != 0f && HasStayedFor(Time.PhysicsStep) && (_physicsHasStepped || !IsRunning);
+        timeOfMove != 0f && HasStayedFor(Time.PhysicsStep) && _physicsHasStepped && triggerCollider.Enabled;
 
     public void NewPoint() => pointInit = false;
+
+    /// <summary>Stays where it is, but no longer hangs on the building below it.</summary>
+    public void StandAside() => Transform.SetParent(constructionHandler.Transform, keepWorldPose: true);
 
     public void OnBuildingDelete()
     {

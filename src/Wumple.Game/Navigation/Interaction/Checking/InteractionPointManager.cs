@@ -78,9 +78,12 @@ public sealed class InteractionPointManager : Component
 
         helper.UpdateNextPoint(probe);
 
-        // Left on the last point, the probe would pass for a rider, and be destroyed with the building.
+        // Left hanging on a point, the probe would pass for a rider, and be destroyed with the building: a building
+        // that is deleted meanwhile would take the probe with it, and no point would ever be checked again.
         if (!hasMore || toDo[0] != helper)
             probe.ResetCollisionChecker();
+        else
+            probe.StandAside();
     }
 
     private void Enqueue(IInteractionHelper helper)
