@@ -92,13 +92,14 @@ public sealed partial class ConstructionHandler : Component
         held.currentRenderer.Material = CanPlace ? BuildingGoodMaterial : BuildingErrorMaterial;
     }
 
-    /// <summary>Judges the held building where it stands now. The verdict on its points may be a few frames old.</summary>
+    /// <summary>Judges the held building where it stands now.</summary>
     public void CheckPlacement()
     {
         if (CurrentBuildingInScene is not { } held)
             return;
 
         collisionChecker.CheckPlacement();
+        interactionColChecker.FollowHeld(held);
         IsOnFarm = boundsHandler.CurrentFarmBounds.Contains(held.Transform.Position);
         CanPlace =
             StandsWhereItStood(held) || (collisionChecker.canPlace && IsOnFarm && interactionColChecker.canPlace);

@@ -181,6 +181,48 @@ public sealed class ConstructionTests : IDisposable
         Assert.Equal((1, "Back"), (helper.maxUsingAtATime, Assert.Single(helper.availablePoints).SceneObject.Name));
     }
 
+    [Theory]
+    [InlineData(-4f, 90f, 4f, 90f, false)]
+    [InlineData(4f, 0f, 4f, 90f, false)]
+    [InlineData(-4f, 90f, 4f, 0f, true)]
+    public void A_ghost_put_at_once_where_all_its_points_are_blocked_is_refused(
+        float x,
+        float yaw,
+        float toX,
+        float toYaw,
+        bool isBuilt
+    )
+    {
+        var ghost = OfferWithPoints(x, wallsAt: [new(5.5f, 0f, 0f), new(2.5f, 0f, 0f)]);
+        ghost.Transform.Rotation = Quaternion.Euler(0f, yaw, 0f);
+        _site.World.Run(0.5f);
+        var wasValid = _site.Construction.CanPlace;
+
+        ghost.Transform.SetPose(Centre + Vector3.Right * toX, Quaternion.Euler(0f, toYaw, 0f));
+        _site.World.Step();
+        _site.Hud.OnConfirmDeny(true);
+        var afterAFrame = ghost.initialized;
+        _site.World.Run(0.5f);
+        _site.Hud.OnConfirmDeny(true);
+
+        Assert.Equal((true, isBuilt, isBuilt), (wasValid, afterAFrame, ghost.initialized));
+    }
+
+    [Theory]
+    [InlineData(8f, -4f)]
+    [InlineData(4f, 0f)]
+    public void A_building_dragged_onto_blocked_points_and_let_go_goes_back(float by, float endsAtX)
+    {
+        var feeder = BuildWithPoints(x: -4f, wallsAt: [new(4f, 0f, 1.5f), new(4f, 0f, -1.5f)]);
+        var grip = feeder.Transform.Position + Vector3.Up * 0.5f;
+        _site.Click(grip);
+
+        _site.Drag(_site.OnScreen(grip), _site.OnScreen(grip + Vector3.Right * by));
+
+        Assert.InRange(Vector3.Distance(Centre + Vector3.Right * endsAtX, feeder.myBuilding.position), 0f, 0.1f);
+        Assert.Equal(feeder.myBuilding.position, feeder.Transform.Position);
+    }
+
     /// <summary>A feeder with a point in front and one behind, and walls where given.</summary>
     private BuildingInScene OfferWithPoints(float x, Vector3[] wallsAt)
     {

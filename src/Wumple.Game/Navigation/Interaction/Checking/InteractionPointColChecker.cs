@@ -19,6 +19,9 @@ public sealed class InteractionPointColChecker : ConstructionCollisionBase<Spher
     private bool _foundFreePoint;
     private bool justPlaced;
 
+    /// <summary>Where the held building stood and how it was turned when its points were last judged.</summary>
+    private (Vector3 Position, Quaternion Rotation)? _judgedPose;
+
     /// <summary>False when the probe is set up for this very point already.</summary>
     public override bool SetUpCollisionChecker(SphereCollider collider, IInteractionHelper helper)
     {
@@ -45,6 +48,34 @@ public sealed class InteractionPointColChecker : ConstructionCollisionBase<Spher
     /// <summary>Stays where it is, but no longer hangs on the building below it.</summary>
     public void StandAside() => Transform.SetParent(constructionHandler.Transform, keepWorldPose: true);
 
+    /// <summary>
+    /// Once the held building has moved or turned, what its points met at the old place says nothing of the new
+    /// one: they are judged there at once, and the round begins again from there.
+    /// </summary>
+    public void FollowHeld(BuildingInScene held)
+    {
+        if (!IsHolding(held, out var points))
+            return;
+
+        var pose = (held.Transform.Position, held.Transform.Rotation);
+        if (_judgedPose == pose)
+            return;
+
+        _judgedPose = pose;
+        StartPass();
+        canPlace = false;
+        foreach (var point in points)
+        {
+            SetPos(point.Transform, true);
+            if (intersectingColliders <= 0)
+            {
+                canPlace = true;
+                break;
+            }
+        }
+        NoteMove();
+    }
+
     public void OnBuildingDelete()
     {
         currentHelper = null;
@@ -55,6 +86,7 @@ public sealed class InteractionPointColChecker : ConstructionCollisionBase<Spher
     {
         NewPoint();
         StartPass();
+        _judgedPose = null;
         base.ResetCollisionChecker();
     }
 
@@ -70,11 +102,20 @@ public sealed class InteractionPointColChecker : ConstructionCollisionBase<Spher
             if (justPlaced)
                 helper.UpdatePointPoisitions();
         }
-        else if (constructionHandler.CurrentBuildingObj is { } held && helper.thisTransform.IsWithin(held.Transform))
+        else if (constructionHandler.CurrentBuildingInScene is { } held && IsHolding(held, out var points))
         {
-            GoRound(helper.Points);
+            FollowHeld(held);
+            GoRound(points);
             justPlaced = true;
         }
+    }
+
+    private bool IsHolding(BuildingInScene held, out AIInteractionPoint[] points)
+    {
+        points = currentHelper?.Points ?? [];
+        return points.Length > 0
+            && currentHelper!.thisTransform != null
+            && currentHelper.thisTransform.IsWithin(held.Transform);
     }
 
     private void GoRound(AIInteractionPoint[] points)
