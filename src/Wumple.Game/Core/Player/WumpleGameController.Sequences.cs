@@ -49,7 +49,16 @@ public sealed partial class WumpleGameController
     {
         // The option may have been switched on in mid-sequence, which must still come to its end.
         if (SkipsHatching && !inHatchSequence)
+        {
+            // The new bokko stands in the nest, under the ring that the tap left open: it goes, with the selection.
+            if (!inIncubatorSequence && currentHitOBj != null)
+            {
+                constructionHandler.OnBuildingDeSelected();
+                InfoRing.Hide();
+                currentHitOBj = prevObject = null;
+            }
             return;
+        }
 
         Ask(OnConfirmEggHatch);
         uiHandler.OnHatchedEgg();

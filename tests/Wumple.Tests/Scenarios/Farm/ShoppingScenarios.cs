@@ -118,6 +118,28 @@ public sealed class ShoppingScenarios
     }
 
     [Fact]
+    public void With_hatching_skipped_one_click_hatches_the_egg_and_clears_the_nest()
+    {
+        using var game = TestGame.Load(Farms.Starter with { Bokkos = 0 });
+        var player = game.Player;
+        var incubator = Farm.inScene.Single(building => building.isIncubator);
+        OptionsWindow.SkipHatching = true;
+        player.Click(incubator.SceneObject);
+        player.Click("Eggs");
+        player.Click("Normal Egg");
+        player.Click("Buy");
+        player.CloseShop();
+        game.RunUntil(() => player.Sees("Hatch me!"));
+
+        player.Click(incubator.eggNormalObj!);
+        game.Run(1f);
+
+        Assert.Equal(1, ChickenHandler.Current.ChickenAmountTotal);
+        Assert.False(player.CanClick("Eggs") || player.CanClick("Upgrade"));
+        Assert.True(player.CanClick("Shop"));
+    }
+
+    [Fact]
     public void The_farm_grows_three_times_opens_the_finer_eggs_and_takes_a_new_name()
     {
         using var game = TestGame.Load(Farms.Bare with { Cash = 100_000_000 });
