@@ -46,7 +46,7 @@ public static class SaveCheck
                 "building slot"
             );
             Require(building.buildingLevel is >= -1 and < Absurd, "building level");
-            Require(building.lastDrainingLevel?.All(fill => MathF.Abs(fill) < int.MaxValue / 2) != false, "fill");
+            Require(building.lastDrainingLevel?.All(fill => MathF.Abs(Read(fill)) < int.MaxValue / 2) != false, "fill");
             VerifyKind(building);
             VerifyRecord(building);
         }
@@ -135,12 +135,20 @@ public static class SaveCheck
 
     private static void VerifyRecord(WumpleObject record)
     {
-        Require(record.position.Length() < Absurd && record.rotation.Length() < Absurd, "place");
+        var (place, turn) = (record.position, record.rotation);
+        Require(
+            new Vector3(Read(place.X), Read(place.Y), Read(place.Z)).Length() < Absurd
+                && new Quaternion(Read(turn.X), Read(turn.Y), Read(turn.Z), Read(turn.W)).Length() < Absurd,
+            "place"
+        );
         Require(
             record.objectGives?.Contains(null) != true && record.objectRequires?.Contains(null) != true,
             "resource"
         );
     }
+
+    /// <summary>A number that is not finite is written as it is, but read back as missing; here, as 0.</summary>
+    private static float Read(float number) => float.IsFinite(number) ? number : 0f;
 
     private static bool IsIndex(int index, int count) => index >= 0 && index < count;
 

@@ -45,7 +45,6 @@ public sealed partial class WumpleSaveLoader
         return SaveOutcome.Written;
     }
 
-    /// <exception cref="InvalidDataException">The record holds a number that is not finite.</exception>
     public static string SerializeObject(SaveData record) =>
         ElementWriter.Write(nameof(SaveData), record, SaveFormat.Farm);
 

@@ -75,7 +75,7 @@ public sealed class SaveLoaderTests : IDisposable
         if (diskFails)
             BlockWritingOf(Slot1);
         else
-            WumpleSaveLoader.playerSaveData.bokkos[0]!.EggQuality = float.NaN;
+            WumpleSaveLoader.playerSaveData.bokkos[0]!.AssignedCoopID = 77;
 
         Assert.Equal(SaveOutcome.Failed, WumpleSaveLoader.SaveNow());
 
@@ -97,7 +97,7 @@ public sealed class SaveLoaderTests : IDisposable
     [InlineData("<incubatingEggID>1", "<incubatingEggID>200")]
     [InlineData("<AssignedCoopID>0", "<AssignedCoopID>2")]
     [InlineData("<prefabIndex>4", "<prefabIndex>-2")]
-    [InlineData("<x>-1.5", "<x>NaN")]
+    [InlineData("<x>-1.5", "<x>1e30")]
     [InlineData("Golden", "Plaid")]
     public void A_damaged_file_loads_nothing_and_stays_until_it_is_deleted(string sound, string damaged)
     {
@@ -113,6 +113,60 @@ public sealed class SaveLoaderTests : IDisposable
         Assert.True(WumpleSaveLoader.OnDeleteSlot(1));
         Assert.True(Slots[0].IsEmpty);
         Assert.Equal([Slot2], Files);
+    }
+
+    [Theory]
+    [InlineData("<x>-1.5</x>", "<x>NaN</x>", "")]
+    [InlineData("<w>1</w>", "<w>-INF</w>", "")]
+    [InlineData("<currentCost>150</currentCost>", "<currentCost>INF</currentCost>", "")]
+    [InlineData("<floatValue>4</floatValue>", "<floatValue>NaN</floatValue>", "")]
+    [InlineData("<float>6</float>", "<float>-INF</float>", "<float>0</float>")]
+    [InlineData("<HatchCountdown>42.5</HatchCountdown>", "<HatchCountdown>INF</HatchCountdown>", "")]
+    [InlineData("<EggQuality>0.1</EggQuality>", "<EggQuality>NaN</EggQuality>", "")]
+    [InlineData(">31.5</value>", ">NaN</value>", ">0</value>")]
+    [InlineData("<saveDataVersion>2</saveDataVersion>", "<saveDataVersion>INF</saveDataVersion>", "")]
+    public void A_number_that_is_not_finite_is_taken_as_missing_and_the_farm_kept(
+        string sound,
+        string special,
+        string standIn
+    )
+    {
+        Assert.Contains(sound, SavedFarms.Current);
+        var xml = SavedFarms.Current.Replace(sound, special);
+        var missing = WumpleSaveLoader.DeserializeObject(SavedFarms.Current.Replace(sound, standIn));
+        Play(xml);
+
+        var farm = WumpleSaveLoader.playerSaveData;
+        Assert.False(WumpleSaveLoader.newGame);
+        Assert.Equal(("Cluck & Co", 2), (farm.saveName, farm.bokkos.Count(bokko => bokko is not null)));
+        Assert.Equal(WumpleSaveLoader.SerializeObject(missing), WumpleSaveLoader.SerializeObject(farm with { }));
+        Assert.Equal(SaveOutcome.Written, WumpleSaveLoader.SaveNow());
+    }
+
+    [Fact]
+    public void A_number_in_play_that_is_not_finite_stops_no_save()
+    {
+        Play(SavedFarms.Current);
+        var farm = WumpleSaveLoader.playerSaveData;
+        var (coop, bokko) = (farm.buildings[0]!, farm.bokkos[0]!);
+        (coop.position, coop.currentCost, coop.lastDrainingLevel![1]) = (
+            new(float.NaN, 0f, 1f),
+            float.PositiveInfinity,
+            float.NaN
+        );
+        (bokko.EggQuality, bokko.rotation) = (float.NegativeInfinity, new(float.NaN, 0f, 0f, 1f));
+
+        Assert.Equal(SaveOutcome.Written, WumpleSaveLoader.SaveNow());
+        Assert.Equal(SaveOutcome.Written, WumpleSaveLoader.SaveNow());
+
+        var saved = WumpleSaveLoader.DeserializeObject(File.ReadAllText(PathOf(Slot1)));
+        Assert.Contains("<EggQuality>-INF</EggQuality>", File.ReadAllText(PathOf(Slot1)));
+        Assert.Equal(
+            (new Vector3(0f, 0f, 1f), 0f, 0f),
+            (saved.buildings[0]!.position, saved.buildings[0]!.currentCost, saved.buildings[0]!.lastDrainingLevel![1])
+        );
+        Assert.Equal((0f, "Cluck & Co"), (saved.bokkos[0]!.EggQuality, saved.saveName));
+        Assert.Empty(_told);
     }
 
     [Theory]

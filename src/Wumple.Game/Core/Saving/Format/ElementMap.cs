@@ -14,11 +14,12 @@ internal abstract class ElementMap
 
     public static int Int(ElementMap xml, int value) => xml.Content(value, XmlConvert.ToInt32, XmlConvert.ToString);
 
-    public static float Float(ElementMap xml, float value)
-    {
-        value = xml.Content(value, XmlConvert.ToSingle, XmlConvert.ToString);
-        return float.IsFinite(value) ? value : throw new InvalidDataException("It holds a number that is not finite.");
-    }
+    /// <summary>
+    /// The file may hold "INF", "-INF" and "NaN", but nothing that the game keeps is meant to be endless or no number
+    /// at all. A reader takes such a value as missing, so the member keeps its default; a writer writes what it is given.
+    /// </summary>
+    public static float Float(ElementMap xml, float value) =>
+        xml.Content(value, XmlConvert.ToSingle, XmlConvert.ToString) is var read && float.IsFinite(read) ? read : value;
 
     public static string? Text(ElementMap xml, string? value) => xml.Content(value!, text => text, XmlText.Legal);
 
