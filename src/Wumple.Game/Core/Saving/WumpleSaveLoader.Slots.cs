@@ -41,9 +41,14 @@ public sealed partial class WumpleSaveLoader
             return false;
         }
 
-        // Such a record was written for a farm that was left before the end of its tutorial.
+        // The game writes no tutorial only for a farm that has just begun, which may as well begin again. A farm
+        // that holds more came from elsewhere, and is played as one whose tutorial is over, as an older farm is.
         if (!entry.oldSave && entry.data.tutorialSections is null or [])
-            return OnNewGame(slot);
+        {
+            if (!entry.data.HoldsFarm)
+                return OnNewGame(slot);
+            entry.data.tutorialSections = [.. WumpleDataHolder.Instance.TutorialCompleteSections];
+        }
 
         loader.Choose(slot, isNew: false);
         return true;

@@ -170,6 +170,33 @@ public sealed class SaveLoaderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("<tutorialSections />")]
+    public void A_farm_that_records_no_tutorial_is_played_as_one_whose_tutorial_is_over(string tutorial)
+    {
+        var xml = Regex.Replace(SavedFarms.Current, "<tutorialSections>.*</tutorialSections>", tutorial);
+        Play(xml);
+
+        var farm = WumpleSaveLoader.playerSaveData;
+        Assert.False(WumpleSaveLoader.newGame);
+        Assert.Equal(("Cluck & Co", 5_000_000_000L), (farm.saveName, farm.currentCash));
+        Assert.Equal(WumpleDataHolder.Instance.TutorialCompleteSections, farm.tutorialSections);
+        Assert.Equal(xml, File.ReadAllText(PathOf(Slot1)));
+    }
+
+    [Fact]
+    public void A_farm_that_has_just_begun_and_records_no_tutorial_begins_again()
+    {
+        var begun = new SaveData("Sprout") { saveTime = new DateTime(2030, 1, 1).ToBinary() };
+        Launch((Slot1, WumpleSaveLoader.SerializeObject(begun)));
+
+        Assert.True(WumpleSaveLoader.OnLoad(1));
+
+        Assert.True(WumpleSaveLoader.newGame);
+        Assert.Empty(WumpleSaveLoader.playerSaveData.tutorialSections);
+    }
+
+    [Theory]
     [InlineData(Slot1)]
     [InlineData("SaveData.xml")]
     public void No_mutation_of_a_file_breaks_the_menu(string name)

@@ -37,6 +37,24 @@ public sealed class SaveScenarios
         Assert.Empty(Audit.Findings());
     }
 
+    [Fact]
+    public void A_farm_whose_file_records_no_tutorial_opens_as_it_was_and_is_saved_whole()
+    {
+        using var game = TestGame.Load(Farms.Starter with { Amend = farm => farm with { tutorialSections = [] } });
+        game.Run(5f);
+
+        Assert.False(game.Player.Sees("Hello there!"));
+        Assert.Equal(Farms.Starter.Cash, GameController.Current.CurrentCash);
+        game.Relaunch();
+
+        var saved = WumpleSaveLoader.GetSlots()[0].data;
+        Assert.Equal(
+            (Farms.Starter.Name, Farms.Starter.Cash, Farms.Starter.Bokkos),
+            (saved.saveName, saved.currentCash, saved.bokkos.Count(bokko => bokko is not null))
+        );
+        Assert.All(saved.tutorialSections, step => Assert.True(step.isCompleted));
+    }
+
     [Theory]
     [InlineData("tr-TR")]
     [InlineData("ar-SA")]

@@ -8,7 +8,7 @@ public struct SaveData(string saveName)
 {
     public const string Unnamed = "No Name";
 
-    private const int StartingCash = 1000;
+    public const int StartingCash = 1000;
     private const int StartingBuildingSlots = 200;
     private const int Growth = 50;
 
@@ -31,6 +31,14 @@ public struct SaveData(string saveName)
     public int currentHappiness;
 
     public float saveDataVersion { get; set; } = 2f;
+
+    /// <summary>It holds more than a farm that has just begun: a building, a bokko, a level or cash earned.</summary>
+    public readonly bool HoldsFarm =>
+        farmLevel > 0
+        || currentCash > StartingCash
+        || buildings?.Any(building => building is { buildingID: not -1 }) == true
+        || bokkos?.Any(bokko => bokko is not null) == true
+        || legendaryBokkos?.Any(legend => legend is not null) == true;
 
     /// <summary>Sets the first entry that is free or already has the name.</summary>
     public void AddVariableData(string name, object value)
