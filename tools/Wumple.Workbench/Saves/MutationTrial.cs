@@ -37,13 +37,17 @@ public static class MutationTrial
         if (isOlder)
             game.Player.Click("Convert");
         game.Player.Click("Slot 1");
-        if (!game.Player.Sees(WumpleSaveLoader.DamagedName))
+        var refusal =
+            game.Player.Sees(WumpleSaveLoader.DamagedName) ? "damaged"
+            : game.Player.Sees(WumpleSaveLoader.LaterName) ? "made by a later version"
+            : null;
+        if (refusal is null)
             return Play(game, bytes);
 
         game.Relaunch();
         return File.ReadAllBytes(path).SequenceEqual(bytes)
-            ? "shown as damaged and unchanged"
-            : throw new PlayException("The damaged file was changed.");
+            ? $"shown as {refusal} and unchanged"
+            : throw new PlayException($"The file shown as {refusal} was changed.");
     }
 
     private static string Play(GameRun game, byte[] bytes)

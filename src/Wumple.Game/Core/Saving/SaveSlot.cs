@@ -18,5 +18,11 @@ public struct SaveSlot(int saveID, string saveName, bool oldSave, SaveData data,
     /// <summary>The file cannot be played. It is left as it is until the player deletes the slot.</summary>
     public bool IsDamaged { get; init; }
 
+    /// <summary>A later version of the game wrote the file. It is left as it is until the player deletes the slot.</summary>
+    public bool IsFromLaterVersion { get; init; }
+
+    /// <summary>The file is there, but this game will not play it.</summary>
+    public readonly bool IsRefused => IsDamaged || IsFromLaterVersion;
+
     public readonly bool IsEmpty => saveID < 1;
 }

@@ -95,13 +95,16 @@ public sealed partial class WumpleSaveLoader
         }
     }
 
-    /// <summary>The farm in a file; none when it is damaged.</summary>
+    /// <summary>The farm in a file; none when it is damaged, or was written by a later version.</summary>
     private SaveData? TryRead(FileInfo file, Func<string, SaveData> parse)
     {
+        data = "";
         try
         {
             LoadXML(file.FullName);
             var record = parse(data);
+            if (record.IsFromLaterVersion)
+                throw new InvalidDataException("A later version of the game wrote it.");
             SaveCheck.Verify(record);
             return record;
         }

@@ -5,6 +5,8 @@ public sealed partial class WumpleSaveLoader
     public const string OldSaveName = "OLD SAVE";
     public const string DamagedName = "Damaged Save";
     public const string CouldNotLoad = "This save is damaged and can't be loaded.";
+    public const string LaterName = "Newer Save";
+    public const string CouldNotLoadLater = "This save is from a newer version and can't be loaded.";
     public const string CouldNotDelete = "This save could not be deleted.";
 
     /// <summary>Slot n is at index n - 1.</summary>
@@ -33,11 +35,11 @@ public sealed partial class WumpleSaveLoader
             return false;
 
         // The scan at launch came before the templates and legends that a record is checked against.
-        if (entry is { IsEmpty: false, IsDamaged: false, file: { } file })
+        if (entry is { IsEmpty: false, IsRefused: false, file: { } file })
             entry = loader.ReadSlot(slot, file);
-        if (entry.IsDamaged)
+        if (entry.IsRefused)
         {
-            Tell(CouldNotLoad);
+            Tell(entry.IsFromLaterVersion ? CouldNotLoadLater : CouldNotLoad);
             return false;
         }
 
@@ -91,7 +93,7 @@ public sealed partial class WumpleSaveLoader
             }
 
             entry = ReadSlot(slot, file);
-            if (!entry.IsDamaged && SaveFolder.HasOlderName(file))
+            if (!entry.IsRefused && SaveFolder.HasOlderName(file))
                 MoveIntoSlot(slot, entry.data, file);
         }
     }
@@ -110,8 +112,13 @@ public sealed partial class WumpleSaveLoader
     private static SaveSlot DamagedSlot(int slot, FileInfo file) =>
         new(slot, DamagedName, oldSave: false, default, file) { IsDamaged = true };
 
+    private static SaveSlot LaterSlot(int slot, FileInfo file) =>
+        new(slot, LaterName, oldSave: false, default, file) { IsFromLaterVersion = true };
+
     private SaveSlot ReadSlot(int slot, FileInfo file) =>
-        TryRead(file, DeserializeObject) is { } record ? FilledSlot(slot, record, file) : DamagedSlot(slot, file);
+        TryRead(file, DeserializeObject) is { } record ? FilledSlot(slot, record, file)
+        : SaveFormat.ClaimsLaterVersion(data) ? LaterSlot(slot, file)
+        : DamagedSlot(slot, file);
 
     private SaveSlot FilledSlot(int slot, SaveData record, FileInfo file)
     {
@@ -171,5 +178,6 @@ public sealed partial class WumpleSaveLoader
             missionSaves = record.missionSaves ?? [],
             alertSaves = record.alertSaves ?? [],
             variableData = record.variableData ?? [],
+            saveDataVersion = SaveData.Version,
         };
 }

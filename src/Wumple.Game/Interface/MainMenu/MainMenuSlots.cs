@@ -166,7 +166,7 @@ public sealed class MainMenuSlots : UIWindow
 
         internal void Show(SaveSlot slot)
         {
-            var hasFarm = slot is { IsEmpty: false, IsDamaged: false, convertSave: false };
+            var hasFarm = slot is { IsEmpty: false, IsRefused: false, convertSave: false };
             deleteButton?.SetActive(slot is { IsEmpty: false, convertSave: false });
             farmName.Text = slot.IsEmpty ? EmptySlotName : slot.saveName;
             farmLevelField.Text = hasFarm ? $"{slot.data.farmLevel}" : NoValue;

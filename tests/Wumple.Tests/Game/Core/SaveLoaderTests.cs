@@ -133,7 +133,10 @@ public sealed class SaveLoaderTests : IDisposable
     {
         Assert.Contains(sound, SavedFarms.Current);
         var xml = SavedFarms.Current.Replace(sound, special);
-        var missing = WumpleSaveLoader.DeserializeObject(SavedFarms.Current.Replace(sound, standIn));
+        var missing = WumpleSaveLoader.DeserializeObject(SavedFarms.Current.Replace(sound, standIn)) with
+        {
+            saveDataVersion = SaveData.Version,
+        };
         Play(xml);
 
         var farm = WumpleSaveLoader.playerSaveData;
@@ -194,6 +197,27 @@ public sealed class SaveLoaderTests : IDisposable
 
         Assert.True(WumpleSaveLoader.newGame);
         Assert.Empty(WumpleSaveLoader.playerSaveData.tutorialSections);
+    }
+
+    [Theory]
+    [InlineData("<saveDataVersion>2.5</saveDataVersion><pigs>3</pigs>")]
+    [InlineData("<saveDataVersion>3</saveDataVersion><pigs>3</pigs>")]
+    public void A_farm_from_a_later_version_is_refused_and_left_as_it_is(string later)
+    {
+        var xml = SavedFarms.Current.Replace("<saveDataVersion>2</saveDataVersion>", later);
+        var unreadable = xml.Replace("Golden", "Mythic");
+        Launch((Slot1, xml), (Slot2, unreadable));
+
+        foreach (var slot in (int[])[1, 2])
+        {
+            Assert.Equal((WumpleSaveLoader.LaterName, true), (Slots[slot - 1].saveName, Slots[slot - 1].IsRefused));
+            Assert.False(WumpleSaveLoader.OnLoad(slot));
+        }
+
+        Assert.Equal([WumpleSaveLoader.CouldNotLoadLater, WumpleSaveLoader.CouldNotLoadLater], _told);
+        Assert.Equal((xml, unreadable), (File.ReadAllText(PathOf(Slot1)), File.ReadAllText(PathOf(Slot2))));
+        Assert.True(WumpleSaveLoader.OnDeleteSlot(1));
+        Assert.Equal([Slot2], Files);
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Xml;
+
 namespace Wumple.Game.Core;
 
 /// <summary>The save file, element by element. Files on players' disks hold us to every name, and to the order.</summary>
@@ -21,6 +23,35 @@ internal static partial class SaveFormat
         farm.currentHappiness = xml.Value("currentHappiness", farm.currentHappiness);
         farm.saveDataVersion = xml.Value("saveDataVersion", farm.saveDataVersion);
         return farm;
+    }
+
+    /// <summary>
+    /// Whether a file says that a later version of the game wrote it. It is asked of a file that does not read as a
+    /// farm, as a later version may have put in it what this one cannot read.
+    /// </summary>
+    public static bool ClaimsLaterVersion(string xml)
+    {
+        try
+        {
+            using var input = XmlReader.Create(new StringReader(xml), new() { DtdProcessing = DtdProcessing.Prohibit });
+            if (input.MoveToContent() != XmlNodeType.Element || input.Name != nameof(SaveData) || input.IsEmptyElement)
+                return false;
+
+            input.Read();
+            while (input.MoveToContent() == XmlNodeType.Element)
+            {
+                if (input.Name == "saveDataVersion")
+                    return XmlConvert.ToSingle(input.ReadElementContentAsString()) is var version
+                        && float.IsFinite(version)
+                        && version > SaveData.Version;
+                input.Skip();
+            }
+        }
+        catch (Exception failure) when (failure is XmlException or FormatException or OverflowException)
+        {
+            // What cannot be read says nothing of its version.
+        }
+        return false;
     }
 
     public static MissionSave? Mission(ElementMap xml, MissionSave? mission)

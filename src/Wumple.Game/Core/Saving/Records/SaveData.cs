@@ -8,6 +8,9 @@ public struct SaveData(string saveName)
 {
     public const string Unnamed = "No Name";
 
+    /// <summary>The newest layout of the file that this game knows how to read and write.</summary>
+    public const float Version = 2f;
+
     public const int StartingCash = 1000;
     private const int StartingBuildingSlots = 200;
     private const int Growth = 50;
@@ -30,7 +33,7 @@ public struct SaveData(string saveName)
     public bool isOldSave;
     public int currentHappiness;
 
-    public float saveDataVersion { get; set; } = 2f;
+    public float saveDataVersion { get; set; } = Version;
 
     /// <summary>It holds more than a farm that has just begun: a building, a bokko, a level or cash earned.</summary>
     public readonly bool HoldsFarm =>
@@ -39,6 +42,9 @@ public struct SaveData(string saveName)
         || buildings?.Any(building => building is { buildingID: not -1 }) == true
         || bokkos?.Any(bokko => bokko is not null) == true
         || legendaryBokkos?.Any(legend => legend is not null) == true;
+
+    /// <summary>It was written by a later version of the game, which may keep in it what this one would drop.</summary>
+    public readonly bool IsFromLaterVersion => saveDataVersion > Version;
 
     /// <summary>Sets the first entry that is free or already has the name.</summary>
     public void AddVariableData(string name, object value)
