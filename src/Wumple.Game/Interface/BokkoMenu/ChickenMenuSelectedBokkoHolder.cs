@@ -56,6 +56,7 @@ public sealed class ChickenMenuSelectedBokkoHolder : Component
     /// <summary>Bokkos put up with a pat on the head.</summary>
     public void TapHead() { }
 
+    /// <summary>Its arrow stops it when let go or left; a drag that ends stops it too.</summary>
     protected override void OnFrame()
     {
         if (!rotateBokko)

@@ -52,13 +52,45 @@ public sealed class BokkoMenuScenarios
             game.Player.Click(patch);
             Assert.Equal(reaction, preview.animators[0].GetCurrentState(1).Name);
         }
+    }
 
-        var facing = preview.bokko.Transform.Forward;
-        game.Player.Click("Turn Left");
-        Assert.True(Vector3.Angle(facing, preview.bokko.Transform.Forward) > 20f);
+    [Theory]
+    [InlineData("Turn Left", 1f)]
+    [InlineData("Turn Right", -1f)]
+    public void The_previewed_bokko_turns_while_an_arrow_is_held_and_stops_when_it_is_let_go_or_left(
+        string arrow,
+        float way
+    )
+    {
+        using var game = TestGame.Load(TwoCoops);
+        var preview = Find.Required<ChickenMenuSelectedBokkoHolder>();
+        game.Player.PickBokko(Flock[0]);
+        var point = ScreenSearch.Locate(arrow)!.Value;
+        var model = preview.bokko.Transform;
+        float Turned(float seconds)
+        {
+            var facing = model.Forward;
+            game.Run(seconds);
+            return Vector3.Angle(facing, model.Forward) * MathF.Sign(Vector3.Cross(facing, model.Forward).Y);
+        }
 
-        game.Player.Drag(new(800f, 700f), new(900f, 700f));
-        Assert.False(preview.rotateBokko);
+        // A click turns it no further than the click lasts, however often it is clicked.
+        for (var click = 0; click < 3; click++)
+        {
+            game.Player.Click(arrow);
+            Assert.Equal(0f, Turned(1f));
+        }
+
+        game.Player.Press(point);
+        Assert.InRange(Turned(0.5f) * way, 0.4f * preview.rotateSpeed, 0.6f * preview.rotateSpeed);
+        game.Player.Release();
+        Assert.Equal(0f, Turned(1f));
+
+        game.Player.Press(point);
+        game.Player.MoveTo(point + new Vector2(0f, 200f));
+        Assert.Equal(0f, Turned(1f));
+        game.Player.Release();
+        Assert.Equal(0f, Turned(1f));
     }
 
     [Theory]
