@@ -41,7 +41,7 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
         switch (next.Type)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                world.QuitNow();
+                world.AskToQuit();
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 SetPaused(next.Type == SDL_EVENT_WINDOW_MINIMIZED);

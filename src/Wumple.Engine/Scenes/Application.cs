@@ -22,6 +22,39 @@ public static class Application
     /// <summary>Ends the application after this frame. A failing exit code stands, whoever asks to quit later.</summary>
     public static void Quit(int exitCode = 0) => World.Current.RequestQuit(exitCode);
 
+    /// <summary>
+    /// Asked when the player closes the window. One that answers false keeps the window open, and is then to quit by
+    /// itself once it has done what it must.
+    /// </summary>
+    public static event Func<bool>? wantsToQuit
+    {
+        add => PerLaunch.Of<QuitVote>().Voters += value;
+        remove => PerLaunch.Of<QuitVote>().Voters -= value;
+    }
+
+    /// <summary>Whether every listener lets the application quit. One that fails is reported, and does not hold it.</summary>
+    internal static bool AgreesToQuit()
+    {
+        var agrees = true;
+        foreach (var voter in PerLaunch.Of<QuitVote>().Voters?.GetInvocationList() ?? [])
+        {
+            try
+            {
+                agrees &= ((Func<bool>)voter)();
+            }
+            catch (Exception fault) when (World.Current.Survives(fault))
+            {
+                Log.Fault(fault, voter.Target ?? voter);
+            }
+        }
+        return agrees;
+    }
+
+    private sealed class QuitVote
+    {
+        public Func<bool>? Voters;
+    }
+
     private sealed class Pace
     {
         public int TargetFrameRate = -1;

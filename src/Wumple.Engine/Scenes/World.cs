@@ -90,7 +90,17 @@ public sealed class World : IDisposable
 
     public void SetFocused(bool focused) => Components.Broadcast(component => component.OnApplicationFocus(focused));
 
-    /// <summary>Ends the application between frames, as closing the window does.</summary>
+    /// <summary>
+    /// The player asks to leave, as by closing the window. The game may keep the window to ask something first, and
+    /// then quits by itself or not at all.
+    /// </summary>
+    public void AskToQuit()
+    {
+        if (!HasQuit && Application.AgreesToQuit())
+            QuitNow();
+    }
+
+    /// <summary>Ends the application between frames, as a signal from the system does: the game has no say.</summary>
     public void QuitNow()
     {
         if (HasQuit)

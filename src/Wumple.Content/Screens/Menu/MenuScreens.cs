@@ -12,6 +12,7 @@ public static class MenuScreens
         stage.Handler.menuItemWindow = slots;
         stage.Menu.Holding(TitleLogo.Build(), slots);
         stage.Windows.Holding(options);
+        stage.Notices.Holding(LeavingScreens.NotSaved());
         stage.SideButtons.Holding(
             Ui.IconButton(new UIWindowButton { toOpen = options }, Icons.Options, Look.Neutral, "Options")
         );

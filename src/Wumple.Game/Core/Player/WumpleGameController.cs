@@ -23,6 +23,12 @@ public sealed partial class WumpleGameController : Component, ISavableObject, IG
     private float timeSave;
     private bool isQuitting;
 
+    /// <summary>The farm was saved on the way out, or the player chose to leave it unsaved.</summary>
+    private bool isLeaving;
+
+    /// <summary>Asks what to do when the farm could not be saved on the way out.</summary>
+    private LeavingQuestion? leavingQuestion;
+
     public event Action? onReturnToMainMenu;
 
     public static WumpleGameController? instance
@@ -105,8 +111,46 @@ public sealed partial class WumpleGameController : Component, ISavableObject, IG
         VeskSceneLoader.OnLoadScene(SceneNames.Interface, LoadSceneMode.Additive);
     }
 
-    /// <summary>Saves the farm, if it is one that may be saved, and always ends the program.</summary>
+    /// <summary>
+    /// Saves the farm, if it is one that may be saved, and ends the program. Should the disk refuse the save, the
+    /// player is asked whether to try again or to leave without it.
+    /// </summary>
     public void Quit()
+    {
+        if (!isQuitting && IsReadyToLeave())
+            OnQuit();
+    }
+
+    public void OnQuit() => Application.Quit();
+
+    /// <summary>
+    /// The farm has been saved on the way out, or may not be saved, or the player chose to leave it. Otherwise the
+    /// player is asked what to do, and the program goes on meanwhile.
+    /// </summary>
+    private bool IsReadyToLeave()
+    {
+        if (isLeaving || !finishedLoad)
+            return true;
+        if (leavingQuestion is { IsAsking: true })
+            return false;
+
+        if (WumpleSaveLoader.SaveNow() == SaveOutcome.Failed && leavingQuestion != null)
+        {
+            leavingQuestion.Ask(FileTrouble.Explain(WumpleSaveLoader.WhyNotSaved), OnLeavingAnswered);
+            return false;
+        }
+        return isLeaving = true;
+    }
+
+    private void OnLeavingAnswered(bool tryAgain)
+    {
+        if (!tryAgain)
+            isLeaving = true;
+        Quit();
+    }
+
+    /// <summary>Every way out ends here. No one is asked any more: a farm that cannot be saved fails the exit.</summary>
+    private void ShutDown()
     {
         if (isQuitting)
             return;
@@ -115,14 +159,9 @@ public sealed partial class WumpleGameController : Component, ISavableObject, IG
         UnRegisterEvents();
         AIManager.instance?.Shutdown();
         SteamAchievementHelper.Instance?.DisposeEverything();
-
-        if (finishedLoad && WumpleSaveLoader.SaveNow() == SaveOutcome.Failed)
+        if (!isLeaving && finishedLoad && WumpleSaveLoader.SaveNow() == SaveOutcome.Failed)
             Application.Quit(exitCode: 1);
-        else
-            OnQuit();
     }
-
-    public void OnQuit() => Application.Quit();
 
     public void RegisterEvents()
     {
@@ -138,6 +177,7 @@ public sealed partial class WumpleGameController : Component, ISavableObject, IG
     {
         WumpleSaveLoader.onSaving -= OnSaving;
         WumpleSaveLoader.onTrouble -= Refuse;
+        Application.wantsToQuit -= IsReadyToLeave;
         WeatherHandler.instance?.onWeatherChanged -= OnWeatherChanged;
         PumpkinAttackEvent.instance.EventStarted -= OnPumpkinSmashStartEvent;
         ChickenFind.instance.EventStarted -= OnChickenFindStart;
@@ -154,6 +194,7 @@ public sealed partial class WumpleGameController : Component, ISavableObject, IG
         instance = this;
         WumpleSaveLoader.onSaving += OnSaving;
         WumpleSaveLoader.onTrouble += Refuse;
+        Application.wantsToQuit += IsReadyToLeave;
         inputHandler = new PlayerInputHandler { maxClickLength = maxClickLength };
     }
 
@@ -164,6 +205,7 @@ public sealed partial class WumpleGameController : Component, ISavableObject, IG
         cameraManager = Find.Required<WumpleCameraManager>();
         cameraManager.Initialize(inputHandler);
         bokkoSelectedHolder = Find.Required<ChickenMenuSelectedBokkoHolder>();
+        leavingQuestion = Find.First<LeavingQuestion>();
         RegisterEvents();
     }
 
@@ -185,7 +227,7 @@ public sealed partial class WumpleGameController : Component, ISavableObject, IG
 
     protected override void OnApplicationFocus(bool focused) => OnApplicationPause(!focused);
 
-    protected override void OnApplicationQuit() => Quit();
+    protected override void OnApplicationQuit() => ShutDown();
 
     protected override void OnDestroy()
     {

@@ -91,6 +91,7 @@ public sealed partial class WumpleSaveLoader
         catch (Exception failure) when (IsTrouble(failure))
         {
             Log.Error($"The farm was not saved. {failure.Message}");
+            Shared.WhyNotSaved = failure;
             return false;
         }
     }

@@ -62,6 +62,9 @@ public sealed partial class WumpleSaveLoader : Component
 
     public static bool newGame => Shared.IsNewGame;
 
+    /// <summary>What kept the last failed save from the disk; none before any failed.</summary>
+    public static Exception? WhyNotSaved => Shared.WhyNotSaved;
+
     /// <summary>The number of the farm's slot.</summary>
     public int currentSlot { get; private set; } = -1;
 
@@ -155,5 +158,6 @@ public sealed partial class WumpleSaveLoader : Component
         public Action? OnSaving;
         public Action? OnSaveComplete;
         public Action<string>? OnTrouble;
+        public Exception? WhyNotSaved;
     }
 }
