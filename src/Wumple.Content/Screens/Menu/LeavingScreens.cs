@@ -1,6 +1,6 @@
 namespace Wumple.Content.Screens;
 
-/// <summary>What the game says when it cannot keep the player's farm.</summary>
+/// <summary>What the game says when it cannot keep the player's farm: on the way out, and on the title.</summary>
 internal static class LeavingScreens
 {
     public static LeavingQuestion NotSaved()
@@ -23,6 +23,31 @@ internal static class LeavingScreens
                                 "Try Again",
                                 Palette.Go,
                                 Icons.Save
+                            )
+                        )
+                )
+        );
+    }
+
+    public static FolderNotice CannotSave()
+    {
+        var notice = new FolderNotice { mainMenuName = TitleScene.Name };
+        notice.AsDialog("Nothing will be kept", 760f, 400f, Palette.Notice, Icons.Folder, closable: false);
+        return notice.Holding(
+            Ui.Column()
+                .Fill()
+                .Holding(
+                    Ui.Heading("Wumple cannot save in its folder").Centered(),
+                    Ui.Body().Centered().Keep(out notice.reasonField).Flex(),
+                    Ui.Note("You can play, but no farm or setting will be there next time.").Centered(),
+                    Ui.Row()
+                        .Centered()
+                        .Holding(
+                            Ui.Button(
+                                new ActionButton(() => notice.HidePastLock()),
+                                "Play Anyway",
+                                Palette.Go,
+                                Icons.Tick
                             )
                         )
                 )

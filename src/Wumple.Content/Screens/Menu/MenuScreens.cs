@@ -10,7 +10,7 @@ public static class MenuScreens
         var slots = SlotScreen.Build(stage.Handler.loadPanel, options);
 
         stage.Handler.menuItemWindow = slots;
-        stage.Menu.Holding(TitleLogo.Build(), slots);
+        stage.Menu.Holding(TitleLogo.Build(), slots, LeavingScreens.CannotSave());
         stage.Windows.Holding(options);
         stage.Notices.Holding(LeavingScreens.NotSaved());
         stage.SideButtons.Holding(

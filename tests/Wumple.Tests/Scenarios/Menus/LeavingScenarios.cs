@@ -83,6 +83,41 @@ public sealed class LeavingScenarios
         Assert.Contains("<currentCash>15<", File.ReadAllText(SaveFolder.PathOf(1)));
     }
 
+    [Theory]
+    [InlineData("Wumple")]
+    [InlineData("Wumple/Wumple")]
+    public void A_data_folder_that_cannot_be_written_is_named_once_on_the_title(string below)
+    {
+        var root = Directory.CreateTempSubdirectory("wumple-");
+        var folder = Path.Combine(root.FullName, below);
+        File.WriteAllText(Path.Combine(root.FullName, "Wumple"), "");
+        try
+        {
+            using var game = new TestGame(new() { DataFolder = folder });
+            game.Run(1f);
+            Assert.True(game.Player.Sees(folder) && game.Player.Sees("A file stands where its folder should be."));
+            Assert.Contains(folder, game.Errors.ToString());
+
+            game.Player.Click("Play Anyway");
+            game.Run(5f);
+            Assert.False(game.Player.Sees(folder));
+            Assert.True(game.Player.CanClick("Slot 1"));
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_data_folder_that_can_be_written_brings_no_notice()
+    {
+        using var game = new TestGame();
+        game.Run(1f);
+        Assert.False(game.Player.Sees("Play Anyway"));
+        Assert.Empty(game.Errors.ToString());
+    }
+
     /// <summary>A folder that stands where the save is written first keeps the disk from taking it.</summary>
     private static string BlockSaving()
     {
