@@ -18,6 +18,18 @@ public static class WumpleLaunch
         return world;
     }
 
+    /// <summary>Makes a world that only says that another copy of the game has the data folder, and waits to quit.</summary>
+    public static World SayAlreadyRunning(WorldSettings driver, Vector2 screenSize)
+    {
+        var scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>>
+        {
+            [AlreadyRunningScene.Name] = AlreadyRunningScene.Build,
+        };
+        var world = new World(driver with { Scenes = scenes }) { ScreenSize = screenSize };
+        world.Launch(AlreadyRunningScene.Name);
+        return world;
+    }
+
     /// <summary>The text of a table under Tables, or none.</summary>
     public static string? ReadTable(string name)
     {

@@ -33,9 +33,14 @@ internal static class Program
     private static int Play()
     {
         using var signals = new QuitSignals();
+        var folder = DataFolder();
+        using var folderLock = FolderLock.Take(folder);
         using var window = new GameWindow();
         using var renderer = new FrameRenderer(window);
-        using var world = WumpleLaunch.Start(Settings(window), window.Size, IsDeveloperBuild);
+        var settings = Settings(window, folder);
+        using var world = folderLock.IsHeldElsewhere
+            ? WumpleLaunch.SayAlreadyRunning(settings, window.Size)
+            : WumpleLaunch.Start(settings, window.Size, IsDeveloperBuild);
         using var audio = new AudioDevice(AudioMixer.Current);
         window.Show();
         try
@@ -51,17 +56,20 @@ internal static class Program
         return world.ExitCode;
     }
 
-    private static WorldSettings Settings(GameWindow window) =>
+    private static string DataFolder() =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            GameWindow.Title
+        );
+
+    private static WorldSettings Settings(GameWindow window, string folder) =>
         new()
         {
             Clock = new WallClock(),
-            DataFolder = Path.Combine(
-                Environment.GetFolderPath(
-                    Environment.SpecialFolder.LocalApplicationData,
-                    Environment.SpecialFolderOption.DoNotVerify
-                ),
-                GameWindow.Title
-            ),
+            DataFolder = folder,
             Seed = Random.Shared.Next(),
             ErrorOutput = Console.Error,
             TextMeasurer = Typeface.Inter,
