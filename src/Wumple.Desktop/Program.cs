@@ -42,6 +42,9 @@ internal static class Program
             ? WumpleLaunch.SayAlreadyRunning(settings, window.Size)
             : WumpleLaunch.Start(settings, window.Size, IsDeveloperBuild);
         using var audio = new AudioDevice(AudioMixer.Current);
+        var watchdog = QuitWatchdog.ForThisProcess(world);
+        world.Quitting += watchdog.Arm;
+        signals.Guard(watchdog);
         window.Show();
         try
         {

@@ -13,8 +13,16 @@ namespace Wumple.Engine.Scenes;
 /// </summary>
 public sealed class World : IDisposable
 {
+    private const int Running = 0;
+    private const int QuitBegun = 1;
+
     [ThreadStatic]
     private static World? _current;
+
+    /// <summary>Whether the quit has begun, claimed by one thread only.</summary>
+    private int _quitState;
+
+    private readonly ManualResetEventSlim _hasFinishedQuitting = new();
 
     /// <summary>Makes a world without scenes, and makes it current.</summary>
     public World(WorldSettings settings)
@@ -41,8 +49,8 @@ public sealed class World : IDisposable
     /// <summary>The size of the picture, in pixels.</summary>
     public Vector2 ScreenSize { get; set; } = new(1600, 900);
 
-    /// <summary>Set once the application has quit; the driver then stops.</summary>
-    public bool HasQuit { get; private set; }
+    /// <summary>Set once the application has begun to quit; the driver then stops.</summary>
+    public bool HasQuit => Volatile.Read(ref _quitState) != Running;
 
     public int ExitCode { get; private set; }
 
@@ -90,6 +98,9 @@ public sealed class World : IDisposable
 
     public void SetFocused(bool focused) => Components.Broadcast(component => component.OnApplicationFocus(focused));
 
+    /// <summary>Raised on the quitting thread as the quit begins, before the game hears of it.</summary>
+    public event Action? Quitting;
+
     /// <summary>
     /// The player asks to leave, as by closing the window. The game may keep the window to ask something first, and
     /// then quits by itself or not at all.
@@ -103,11 +114,39 @@ public sealed class World : IDisposable
     /// <summary>Ends the application between frames, as a signal from the system does: the game has no say.</summary>
     public void QuitNow()
     {
-        if (HasQuit)
+        if (Interlocked.CompareExchange(ref _quitState, QuitBegun, Running) != Running)
             return;
-        HasQuit = true;
-        Components.Broadcast(static component => component.OnApplicationQuit());
-        Preferences.Save();
+        try
+        {
+            Quitting?.Invoke();
+            Components.Broadcast(static component => component.OnApplicationQuit());
+            Preferences.Save();
+        }
+        finally
+        {
+            _hasFinishedQuitting.Set();
+        }
+    }
+
+    /// <summary>
+    /// Ends the application from another thread while the driver's thread is held in a frame that does not end, with
+    /// the same quit as <see cref="QuitNow"/>: a last resort, since the frame may be changing what the quit reads. A
+    /// quit that is under way already is awaited instead.
+    /// </summary>
+    /// <returns>Whether the quit has finished within the time, whichever thread ran it.</returns>
+    public bool QuitFromAnotherThread(TimeSpan patience)
+    {
+        var previous = _current;
+        _current = this;
+        try
+        {
+            QuitNow();
+        }
+        finally
+        {
+            _current = previous;
+        }
+        return _hasFinishedQuitting.Wait(patience);
     }
 
     /// <summary>Stops whatever the world still runs beside its frames, such as threads. Nothing is saved.</summary>

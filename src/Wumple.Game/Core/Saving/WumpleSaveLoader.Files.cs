@@ -29,20 +29,25 @@ public sealed partial class WumpleSaveLoader
             return SaveOutcome.Refused;
 
         var shared = Shared;
-        shared.OnSaving?.Invoke();
-        foreach (var savable in shared.Savables)
-            shared.Record = savable.OnSave(shared.Record);
-        shared.Record.saveTime = Time.Date.ToBinary();
 
-        if (!loader.TryWrite(loader.currentSlot, shared.Record))
+        // A quit that cannot wait for a held frame saves from another thread, and two writers would mix their bytes.
+        lock (shared)
         {
-            Tell(CouldNotSave);
-            return SaveOutcome.Failed;
-        }
+            shared.OnSaving?.Invoke();
+            foreach (var savable in shared.Savables)
+                shared.Record = savable.OnSave(shared.Record);
+            shared.Record.saveTime = Time.Date.ToBinary();
 
-        shared.OnSaveComplete?.Invoke();
-        loader.justSaved = true;
-        return SaveOutcome.Written;
+            if (!loader.TryWrite(loader.currentSlot, shared.Record))
+            {
+                Tell(CouldNotSave);
+                return SaveOutcome.Failed;
+            }
+
+            shared.OnSaveComplete?.Invoke();
+            loader.justSaved = true;
+            return SaveOutcome.Written;
+        }
     }
 
     public static string SerializeObject(SaveData record) =>

@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Wumple.Desktop.Platform;
+using Wumple.Game.Core;
+using Wumple.Workbench;
+
+namespace Wumple.Tests.Desktop;
+
+public sealed class QuitWatchdogTests
+{
+    [Fact]
+    public void A_quit_from_outside_saves_the_farm_and_ends_in_time_while_the_main_loop_is_held()
+    {
+        using var game = TestGame.Load(Farms.Bare with { Cash = 10 });
+        GameController.Current.AddCash(5);
+        using var ended = new BlockingCollection<int>();
+        var killed = false;
+        var watchdog = new QuitWatchdog(game.World, ended.Add, () => killed = true);
+
+        // This thread is the main loop, and it does not step the world again until the program has ended.
+        var since = Stopwatch.StartNew();
+        watchdog.Arm();
+        Assert.True(ended.TryTake(out var exitCode, TimeSpan.FromSeconds(2)));
+
+        Assert.InRange(since.Elapsed, QuitWatchdog.Grace, QuitWatchdog.Deadline);
+        Assert.Equal((0, false, true), (exitCode, killed, game.World.HasQuit));
+        Assert.Contains("<currentCash>15<", File.ReadAllText(SaveFolder.PathOf(1)));
+    }
+
+    [Fact]
+    public void A_quit_that_the_main_loop_answers_is_awaited_and_not_run_twice()
+    {
+        using var game = TestGame.Load(Farms.Bare with { Cash = 10 });
+        using var ended = new BlockingCollection<int>();
+        var saves = 0;
+        WumpleSaveLoader.onSaveComplete += () => saves++;
+        var watchdog = new QuitWatchdog(game.World, ended.Add, () => Assert.Fail("Killed"));
+
+        watchdog.Arm();
+        game.World.QuitNow();
+        Assert.True(ended.TryTake(out var exitCode, TimeSpan.FromSeconds(2)));
+
+        Assert.Equal((0, 1), (exitCode, saves));
+    }
+}
