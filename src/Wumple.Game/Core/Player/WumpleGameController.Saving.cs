@@ -6,7 +6,8 @@ public sealed partial class WumpleGameController
 
     public void CompleteFarmRename(string name)
     {
-        farmName = XmlText.Legal(name);
+        var legal = XmlText.Legal(name);
+        farmName = XmlText.ShowsNothing(legal) ? "" : legal;
         uiHandler.OnRenameFarm(farmName);
     }
 

@@ -122,7 +122,7 @@ public sealed partial class WumpleSaveLoader
 
     private SaveSlot FilledSlot(int slot, SaveData record, FileInfo file)
     {
-        var name = string.IsNullOrEmpty(record.saveName) ? SaveData.Unnamed : record.saveName;
+        var name = XmlText.ShowsNothing(record.saveName) ? SaveData.Unnamed : record.saveName;
         return new SaveSlot(slot, name, slots[slot - 1].oldSave, record, file) { convertSave = false };
     }
 

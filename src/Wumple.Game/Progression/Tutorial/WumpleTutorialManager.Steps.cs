@@ -246,7 +246,7 @@ public sealed partial class WumpleTutorialManager
             return;
 
         farmNameInput.SceneObject.SetActive(false);
-        if (!string.IsNullOrWhiteSpace(farmNameInput.Text))
+        if (!XmlText.ShowsNothing(farmNameInput.Text))
             _game.CompleteFarmRename(farmNameInput.Text);
     }
 }

@@ -1,4 +1,5 @@
 using Wumple.Content.Scenes;
+using Wumple.Engine.Input;
 using Wumple.Game.Core;
 using Wumple.Game.Interface;
 using Wumple.Game.Simulation;
@@ -132,6 +133,34 @@ public sealed class MainMenuScenarios
         Assert.Equal(("Cluckington", "Peckham"), (RowOf(1)[0], RowOf(3)[0]));
         game.OpenFarm(3);
         Assert.Equal((3, 4), (AIManager.allAIInScene.Count, GameController.Current.inScene.Count));
+    }
+
+    [Theory]
+    [InlineData("   ")]
+    [InlineData("\u3000\u00A0\t")]
+    [InlineData("\u200D\u200B")]
+    public void A_name_that_shows_nothing_is_no_name(string blank)
+    {
+        using var game = new TestGame(new() { Prepare = folder => (Farms.Bare with { Name = blank }).WriteTo(folder) });
+        Assert.Equal("No Name", RowOf(1)[0]);
+        game.OpenFarm(1);
+        Assert.Equal("", WumpleGameController.Current.farmName);
+
+        WumpleGameController.Current.CompleteFarmRename("Peckham");
+        game.Player.Click("Farm");
+        game.Player.Click("Rename");
+        for (var letter = 0; letter < "Peckham".Length; letter++)
+            game.Player.Hit(Key.Backspace);
+        game.Player.Type(blank);
+        game.Player.Click("Close");
+
+        Assert.Equal("", WumpleGameController.Current.farmName);
+        game.Player.Click("Options");
+        game.Player.Click("Save");
+        game.Player.Click("Main Menu");
+        game.RunUntil(() => game.Player.CanClick("Slot 1"));
+        game.Player.Settle();
+        Assert.Equal("No Name", RowOf(1)[0]);
     }
 
     private static void TwoFarms(string folder)

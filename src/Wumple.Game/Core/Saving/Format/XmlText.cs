@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Xml;
 
@@ -21,5 +22,19 @@ public static class XmlText
                 legal.Append(text[i]);
         }
         return legal.ToString();
+    }
+
+    /// <summary>Whether nothing of the text would show: it is empty, or only spaces and invisible joiners and marks.</summary>
+    public static bool ShowsNothing(string? text)
+    {
+        foreach (var letter in (text ?? "").EnumerateRunes())
+        {
+            if (
+                !Rune.IsWhiteSpace(letter)
+                && Rune.GetUnicodeCategory(letter) is not (UnicodeCategory.Format or UnicodeCategory.Control)
+            )
+                return false;
+        }
+        return true;
     }
 }
