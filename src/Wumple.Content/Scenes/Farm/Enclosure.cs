@@ -63,10 +63,15 @@ public sealed class Enclosure
     public static LevelWalls Markers(int level) =>
         new() { WallTransforms = MarkersFor([.. Seen(level)]), ColliderTransforms = MarkersFor([.. Felt(level)]) };
 
+    /// <summary>
+    /// A long name goes onto two lines before it gets smaller, and is cut rather than drawn smaller still, so that it
+    /// stays readable from across the farm.
+    /// </summary>
     private static SceneObject NameSign()
     {
         const float width = 700f;
-        var name = Ui.Text("", 128f, bold: true).OneLine().Centered().Fill();
+        var name = Ui.Text("", 128f, bold: true).Centered().Fill();
+        (name.Wrap, name.MinFontSize) = (true, 56f);
         return Ui.WorldCanvas("GateCanvas", width, width * Fences.NameSize.Y / Fences.NameSize.X, Fences.NameSize.X)
             .Holding(name)
             .SceneObject;

@@ -8,6 +8,23 @@ namespace Wumple.Tests.Scenarios;
 
 public sealed class ScreenFitScenarios
 {
+    /// <summary>The sign is read from across the farm, so its letters may be no smaller than this share of its height.</summary>
+    [Theory]
+    [InlineData("Cluckington", false)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWW", false)]
+    [InlineData("WWWWWWWWWWWW WWWWWWWWWWW", false)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", true)]
+    public void The_gate_sign_wraps_a_long_name_then_cuts_it_but_keeps_it_readable(string name, bool isCut)
+    {
+        using var game = TestGame.Load(Farms.Bare with { Name = name });
+        var sign = Find.Named("GateCanvas")!.GetComponentInChildren<TextLabel>()!;
+
+        Assert.Equal(name, sign.Text);
+        Assert.InRange(sign.Layout.FontSize / sign.RectTransform.Size.Y, 0.28f, 1f);
+        Assert.Equal(isCut, sign.IsClipped);
+        Assert.InRange(sign.Layout.Size.X, 0f, sign.RectTransform.Size.X);
+    }
+
     [Theory]
     [InlineData(1024, 600)]
     [InlineData(1024, 768)]
