@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wumple.Workbench;
 
 /// <summary>A command's words. Options are taken out as they are asked for, and the operand is what is left.</summary>
@@ -24,6 +26,24 @@ public sealed class Arguments(IEnumerable<string> words)
         Value(name) is not { } text ? fallback
         : int.TryParse(text, out var number) ? number
         : throw new PlayException($"{name} needs a whole number.");
+
+    /// <summary>A length of time in seconds, written as a number or as a fraction such as 1/240.</summary>
+    public float Seconds(string name, float fallback)
+    {
+        if (Value(name) is not { } text)
+            return fallback;
+
+        var parts = text.Split('/');
+        var numbers = parts.Select(part =>
+            float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : float.NaN
+        );
+        return
+            parts.Length <= 2
+            && numbers.Aggregate((whole, divisor) => whole / divisor) is var seconds and > 0f
+            && float.IsFinite(seconds)
+            ? seconds
+            : throw new PlayException($"{name} needs a number of seconds, such as 0.1 or 1/240.");
+    }
 
     /// <summary>A screen size, written as 1600x900.</summary>
     public Vector2 Size() =>

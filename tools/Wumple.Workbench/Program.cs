@@ -2,12 +2,13 @@ using Wumple.Desktop.Platform;
 using Wumple.Workbench;
 
 const string Usage = $"""
-    play [--data DIR] [--seed N] [--size WxH] [--dev] [--farm NAME] SCRIPT      - reads standard input
+    play [--data DIR] [--seed N] [--size WxH] [--dev] [--farm NAME] [--frame S] SCRIPT   - reads standard input
     {Script.Commands}
         farms: {Farms.Names}
     shots [--only SERIES] [--size WxH] DIR                        every screen, model and clip
     pace [--seed N] [--minutes N] [--log]                         when a good player reaches what
-    soak [--seed N] [--seeds N] [--minutes N] [--threads N]       random play, looking for faults
+    soak [--seed N] [--seeds N] [--minutes N] [--threads N] [--frame S] [--events]      random play, looking for faults
+        --frame: seconds a frame, such as 0.2 or 1/240; --events: the developer's panel starts every event in turn
     bench [--draw]                                                speed and memory on the full farm
     bench --crowd                                                 only the frame's speed, and its cost of the crowd
     bench --launch [--runs N] [--game PATH]                       launch to the title, against an empty window

@@ -28,7 +28,7 @@ public static class BenchCommand
         var frames = TimeFrames(game, FramesAMinute);
         Print("frame, median ms", Percentile(frames, 50));
         Print("frame, 99th percentile over median", Percentile(frames, 99) / Percentile(frames, 50));
-        Print("times faster than real time", GameRun.FrameTime * 1000 / frames.Average());
+        Print("times faster than real time", GameRun.SmoothFrame * 1000 / frames.Average());
         PrintCrowdCost(game);
         if (arguments.Flag("--crowd"))
             return 0;
@@ -167,7 +167,7 @@ public static class BenchCommand
     /// <summary>Plays on as the game's own loop does while a farm settles, until what its loading left is swept.</summary>
     private static void Settle(GameRun game, LoadSweeper sweeper, Screenshots? screenshots)
     {
-        for (var frame = 0; frame * GameRun.FrameTime < SettlingSeconds; frame++)
+        for (var frame = 0; frame * GameRun.SmoothFrame < SettlingSeconds; frame++)
         {
             game.Step();
             sweeper.SweepWhenDue();

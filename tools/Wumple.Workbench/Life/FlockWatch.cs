@@ -20,7 +20,7 @@ public sealed class FlockWatch(GameRun game)
 
     public void Run(float seconds)
     {
-        for (var frame = 0; frame < seconds / GameRun.FrameTime; frame++)
+        for (var frame = 0; frame < seconds / game.FrameTime; frame++)
         {
             game.Step();
             foreach (var bokko in AIManager.allAIInScene)
@@ -60,7 +60,7 @@ public sealed class FlockWatch(GameRun game)
 
         var reached = last.Reached || IsAtIt(bokko);
         tally.Reached += reached && !last.Reached ? 1 : 0;
-        tally.Seconds += GameRun.FrameTime;
+        tally.Seconds += game.FrameTime;
         tally.Longest = MathF.Max(tally.Longest, bokko.TimeInState);
         if (bokko.isFlying && !last.IsFlying)
             Flights.Add(Describe(bokko));

@@ -5,10 +5,11 @@ public static class EventPlay
 {
     extension(Player player)
     {
-        /// <summary>Opens the developer's panel, clicks one of its buttons and closes it again.</summary>
+        /// <summary>Opens the developer's panel unless it is open, clicks one of its buttons and closes it.</summary>
         public void UseDeveloperPanel(string button)
         {
-            player.Click("Dev");
+            if (!player.CanClick(button))
+                player.Click("Dev");
             player.Click(button);
             player.Click("Dev");
         }

@@ -8,7 +8,8 @@ namespace Wumple.Workbench;
 /// </summary>
 public class GameRun : IDisposable
 {
-    public const float FrameTime = 1f / 60f;
+    /// <summary>Sixty frames a second, which the game is made for.</summary>
+    public const float SmoothFrame = 1f / 60f;
 
     private const float LongestFrame = 0.1f;
 
@@ -33,6 +34,9 @@ public class GameRun : IDisposable
 
     public Player Player { get; }
 
+    /// <summary>The length of each frame, in seconds.</summary>
+    public float FrameTime => _options.FrameTime;
+
     public string DataFolder { get; }
 
     /// <summary>What the game wrote to its error output.</summary>
@@ -50,7 +54,7 @@ public class GameRun : IDisposable
     }
 
     /// <summary>Lets game time pass, as fast as the machine goes.</summary>
-    public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
+    public void Run(float seconds) => Step(seconds > 0f ? Math.Max(1, (int)MathF.Round(seconds / FrameTime)) : 0);
 
     /// <summary>Lets game time pass in the longest frames that the engine allows.</summary>
     public void FastForward(float seconds)

@@ -11,6 +11,7 @@ public static class PlayCommand
             Seed = arguments.Number("--seed", fallback: 1),
             Developer = arguments.Flag("--dev"),
             ScreenSize = arguments.Size(),
+            FrameTime = arguments.Seconds("--frame", GameRun.SmoothFrame),
         };
         var path = arguments.Operand("a script");
 

@@ -3,7 +3,7 @@ namespace Wumple.Workbench;
 /// <summary>Writes what the mixer plays to a WAV file while it stands in the world, and names each clip that starts.</summary>
 public sealed class Recorder(string path, TextWriter output) : Component
 {
-    private const int FramesOfSound = (int)(AudioMixer.SampleRate * GameRun.FrameTime + 0.5f);
+    private const int FramesOfSound = (int)(AudioMixer.SampleRate * GameRun.SmoothFrame + 0.5f);
 
     private readonly float[] _buffer = new float[FramesOfSound * AudioMixer.Channels];
     private readonly List<short> _samples = [];

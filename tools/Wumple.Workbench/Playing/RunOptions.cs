@@ -18,4 +18,7 @@ public sealed record RunOptions
     public bool Developer { get; init; }
 
     public Vector2 ScreenSize { get; init; } = new(1600, 900);
+
+    /// <summary>The length of each frame, in seconds, as a machine of that speed would step the game.</summary>
+    public float FrameTime { get; init; } = GameRun.SmoothFrame;
 }

@@ -35,8 +35,8 @@ public sealed class Album(string folder, Vector2 size) : IDisposable
         };
         using var world = new World(settings) { ScreenSize = size };
         world.Launch(name);
-        for (var time = 0f; time < seconds; time += GameRun.FrameTime)
-            world.Step(GameRun.FrameTime);
+        for (var time = 0f; time < seconds; time += GameRun.SmoothFrame)
+            world.Step(GameRun.SmoothFrame);
         Take(name);
     }
 

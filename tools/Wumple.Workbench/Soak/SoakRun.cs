@@ -5,19 +5,56 @@ public sealed class SoakRun : IDisposable
 {
     private const int MovesBetweenAudits = 10;
     private const int AuditsBetweenBreaks = 12;
+    private const int AuditsBetweenEvents = 2;
+
+    /// <summary>No event lasts longer, in seconds on the game's clock: the longest is a fox that makes five catches.</summary>
+    private const double LongestEvent = 240;
+
+    private const string Fox = "Fox (at night)";
+
+    /// <summary>The buttons of the developer's panel that start an event by day or night, taken in turn.</summary>
+    private static readonly string[] EventButtons =
+    [
+        "Pumpkin Smash",
+        "Dance",
+        "Pests",
+        "Hat Hunt",
+        "Conga",
+        "Group Leave",
+        "Bokko Run",
+    ];
 
     private readonly GameRun _game;
     private readonly Monkey _monkey;
     private readonly FarmPlan? _farm;
+    private readonly SoakSettings _settings;
+    private int _nextEvent;
+    private bool _foxCameTonight;
+    private readonly Dictionary<IChickenEvent, double> _eventsBegan = [];
 
     public SoakRun(int seed)
+        : this(new SoakSettings(seed)) { }
+
+    public SoakRun(SoakSettings settings)
     {
-        _farm = FarmFor(seed);
-        _game = new GameRun(new() { Seed = seed, Farm = _farm });
-        _monkey = new Monkey(_game, seed);
-        if (_farm is null && IsGuided(seed))
+        _settings = settings;
+        _farm = FarmFor(settings.Seed);
+        _game = new GameRun(
+            new()
+            {
+                Seed = settings.Seed,
+                Farm = _farm,
+                FrameTime = settings.FrameTime,
+                Developer = settings.Events,
+            }
+        );
+        _monkey = new Monkey(_game, settings.Seed);
+        if (_farm is null && IsGuided(settings.Seed))
             FollowTheGuide();
     }
+
+    /// <summary>How often the developer's panel started each event, by its button.</summary>
+    public SortedDictionary<string, int> EventsStarted { get; } = new(StringComparer.Ordinal);
 
     /// <summary>The ways of leaving the play for a moment, taken in turn. Leaving for the menu does not save by itself.</summary>
     private enum Break
@@ -48,6 +85,8 @@ public sealed class SoakRun : IDisposable
             Check();
             if (audits % AuditsBetweenBreaks == 0)
                 TakeBreak((Break)((audits / AuditsBetweenBreaks - 1) % 3));
+            else if (_settings.Events && audits % AuditsBetweenEvents == 0)
+                StartNextEvent();
         }
     }
 
@@ -77,6 +116,28 @@ public sealed class SoakRun : IDisposable
         _game.SeeTheGuideOff();
     }
 
+    /// <summary>
+    /// Back on the HUD, starts the next event from the developer's panel and accepts its offer. The fox comes once a
+    /// night, at the first turn that finds it dark, and the other events take the turns in between.
+    /// </summary>
+    private void StartNextEvent()
+    {
+        FindWayBack();
+        if (!IsPlaying || !IsPastTheGuide || GlobalEventManager.Current.currentEvents.Count > 0)
+            return;
+
+        var isNight = AIManager.Current.isNight;
+        var button = isNight && !_foxCameTonight ? Fox : EventButtons[_nextEvent++ % EventButtons.Length];
+        _foxCameTonight = isNight && (_foxCameTonight || button == Fox);
+        _monkey.Note($"start the event '{button}'");
+        _game.Player.UseDeveloperPanel(button);
+        if (WumpleAlertManager.Current.currentActiveAlerts.Exists(alert => alert.IsEventOffer))
+            _game.Player.AnswerOffer();
+
+        if (GlobalEventManager.Current.currentEvents.Count > 0 || button == "Bokko Run")
+            EventsStarted[button] = EventsStarted.GetValueOrDefault(button) + 1;
+    }
+
     private void Check()
     {
         // A hatch or a removal takes a few frames to reach every list.
@@ -84,6 +145,23 @@ public sealed class SoakRun : IDisposable
             throw new PlayException(string.Join('\n', Audit.Findings()));
         if (_game.Errors.ToString() is { Length: > 0 } errors)
             throw new PlayException(errors);
+        CheckEventsEnd();
+    }
+
+    /// <summary>An event that runs on and on has got stuck, as a fox once stood at the gate for good.</summary>
+    private void CheckEventsEnd()
+    {
+        var running = IsPlaying ? GlobalEventManager.Current.currentEvents : [];
+        foreach (var ended in _eventsBegan.Keys.Except(running).ToArray())
+            _eventsBegan.Remove(ended);
+        foreach (var happening in running)
+        {
+            var began = _eventsBegan.TryAdd(happening, _game.Clock.Seconds)
+                ? _game.Clock.Seconds
+                : _eventsBegan[happening];
+            if (_game.Clock.Seconds - began > LongestEvent)
+                throw new PlayException($"{happening.nameID} has run for {_game.Clock.Seconds - began:0} s.");
+        }
     }
 
     /// <summary>
@@ -117,6 +195,9 @@ public sealed class SoakRun : IDisposable
         {
             if (!IsPlaying)
                 Restart();
+            // The developer's panel is no part of the game that a player sees, and it may cover what is.
+            if (_settings.Events && _game.Player.CanClick("Add Cash"))
+                _game.Player.Click("Dev");
             if (!IsPastTheGuide || _monkey.FindWayBack())
                 return;
         }
