@@ -12,6 +12,11 @@ public static class Audit
             yield return "The cash is below zero.";
         foreach (var lost in Find.Objects().Where(found => !found.Transform.Position.HasFiniteParts).Take(1))
             yield return $"'{lost.Name}' is at {lost.Transform.Position}.";
+
+        // Each agent waits for one path at most, and the path finder keeps up with them all however slow the frames.
+        var agents = Find.All<AStarMovement>().Count();
+        if (PathRequestManager.Unanswered > agents + (PathRequestManager.instance?.maxJobs ?? 0))
+            yield return $"{PathRequestManager.Unanswered} requests for a path wait, from {agents} agents.";
     }
 
     /// <summary>The roster, the scene, the save record and the coops must tell of the same bokkos.</summary>

@@ -75,8 +75,9 @@ public sealed partial class AStarMovement : MovementBase<AIMovementBase>
             return;
 
         AtLocation = false;
+        var earlier = current;
         current = new PathRequest(start, end, OnFinishProcessingPath);
-        PathRequestManager.RequestPath(current.Value);
+        PathRequestManager.RequestPath(current.Value, replacing: earlier);
     }
 
     /// <summary>Takes the answer to the latest request, once; any other is out of date.</summary>

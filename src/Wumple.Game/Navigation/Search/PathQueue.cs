@@ -8,8 +8,8 @@ internal sealed class PathQueue : IDisposable
 {
     private static readonly TimeSpan WorkerSleep = TimeSpan.FromMilliseconds(500);
 
-    /// <summary>Waiting to be admitted; only the main thread touches these.</summary>
-    private readonly Queue<PathRequest> toDo = new();
+    /// <summary>Waiting to be admitted, oldest first; only the main thread touches these.</summary>
+    private readonly List<PathRequest> toDo = [];
 
     /// <summary>Admitted, and guarded by their own lock.</summary>
     private readonly Queue<PathRequest> currentRequests = new();
@@ -17,7 +17,30 @@ internal sealed class PathQueue : IDisposable
     private readonly ManualResetEventSlim _stopping = new();
     private Thread? _worker;
 
-    public void Add(PathRequest request) => toDo.Enqueue(request);
+    public void Add(PathRequest request) => toDo.Add(request);
+
+    /// <summary>
+    /// Puts a request in the place of an earlier one that is still waiting, whose answer would come too late to be
+    /// taken; else at the end. So the line holds one request for each agent at most, however slowly it is served.
+    /// </summary>
+    public void Replace(PathRequest earlier, PathRequest request)
+    {
+        var place = toDo.IndexOf(earlier);
+        if (place < 0)
+            toDo.Add(request);
+        else
+            toDo[place] = request;
+    }
+
+    /// <summary>The requests not yet answered: those waiting to be admitted and those admitted.</summary>
+    public int Count
+    {
+        get
+        {
+            lock (currentRequests)
+                return toDo.Count + currentRequests.Count;
+        }
+    }
 
     /// <summary>Admits the oldest waiting request, unless that many are admitted already.</summary>
     public void AdmitOne(int maxJobs)
@@ -28,7 +51,10 @@ internal sealed class PathQueue : IDisposable
         lock (currentRequests)
         {
             if (currentRequests.Count < maxJobs)
-                currentRequests.Enqueue(toDo.Dequeue());
+            {
+                currentRequests.Enqueue(toDo[0]);
+                toDo.RemoveAt(0);
+            }
         }
     }
 

@@ -8,6 +8,15 @@ public sealed class PathRequestManager : Component
     /// <summary>The worker leaves the processors to the loading farm for this long, in seconds.</summary>
     private const float WorkerDelay = 2.5f;
 
+    /// <summary>
+    /// One request is admitted and one answer handed back for each sixtieth of a second on the game clock, at least
+    /// once a frame: agents ask on that clock, so a slow machine must serve more of them in each of its long frames.
+    /// </summary>
+    private const float TurnsPerSecond = 60f;
+
+    /// <summary>A frame serves no more than a fifth of a second's worth, so that a hitch brings no burst of searches.</summary>
+    private const int MostTurns = 12;
+
     /// <summary>How many requests may be admitted and not yet searched.</summary>
     public int maxJobs = 3;
 
@@ -18,6 +27,7 @@ public sealed class PathRequestManager : Component
     private Pathfinding pathfinding = null!;
     private Action<PathResult> _onFinished = null!;
     private bool abort;
+    private float _lastFrame = float.NaN;
 
     public static PathRequestManager? instance
     {
@@ -31,7 +41,19 @@ public sealed class PathRequestManager : Component
 
     private bool UsesWorker => usingThreading && Environment.ProcessorCount > 1;
 
+    /// <summary>How many requests are not yet searched.</summary>
+    public static int Unanswered => Requests.Count;
+
     public static void RequestPath(PathRequest request) => Requests.Add(request);
+
+    /// <inheritdoc cref="PathQueue.Replace"/>
+    public static void RequestPath(PathRequest request, PathRequest? replacing)
+    {
+        if (replacing is { } earlier)
+            Requests.Replace(earlier, request);
+        else
+            Requests.Add(request);
+    }
 
     /// <inheritdoc cref="PathQueue.Stop"/>
     public static void StopThreads() => Requests.Stop();
@@ -78,10 +100,13 @@ public sealed class PathRequestManager : Component
         if (abort)
             return;
 
-        DeliverOneResult();
-        Requests.AdmitOne(maxJobs);
-        if (!UsesWorker && Requests.TryTakeAdmitted(out var request))
-            Search(request);
+        for (var turns = Turns(); turns > 0; turns--)
+        {
+            DeliverOneResult();
+            Requests.AdmitOne(maxJobs);
+            if (!UsesWorker && Requests.TryTakeAdmitted(out var request))
+                Search(request);
+        }
     }
 
     protected override void OnDisable() => Shutdown();
@@ -93,6 +118,19 @@ public sealed class PathRequestManager : Component
         yield return Wait.Seconds(WorkerDelay);
         if (!abort)
             Requests.StartWorker(Search);
+    }
+
+    private int Turns()
+    {
+        var now = TimeOfDay.TotalTimeInSeconds;
+        var frame = now - _lastFrame;
+        _lastFrame = now;
+
+        // A frame a little short of a sixtieth on the clock still takes one turn.
+        const float Tolerance = 0.1f;
+        return float.IsFinite(frame)
+            ? Math.Clamp((int)MathF.Ceiling(frame * TurnsPerSecond - Tolerance), 1, MostTurns)
+            : 1;
     }
 
     private void Search(PathRequest request) => pathfinding.FindPath(request, _onFinished);

@@ -76,6 +76,43 @@ public sealed class PathFollowingTests : IDisposable
     }
 
     [Fact]
+    public void An_agent_that_asks_again_keeps_its_place_in_the_line()
+    {
+        _world.Step();
+        _follower.RequestPath(_agent.Transform.Position, Target);
+        for (var i = 0; i < 10; i++)
+            PathRequestManager.RequestPath(new(new(-3f, 0f, 6f), new(3f, 0f, 14f), (_, _, _) => { }));
+        _follower.RequestPath(_agent.Transform.Position, new(5f, 0f, 11f));
+
+        Assert.Equal(11, PathRequestManager.Unanswered);
+        _world.Step(2);
+        Assert.True(_follower.CurrentPath!.lookPoints[^1].X > 4f);
+    }
+
+    [Theory]
+    [InlineData(1f / 240f, 2)]
+    [InlineData(1f / 60f, 2)]
+    [InlineData(0.05f, 6)]
+    [InlineData(0.2f, 24)]
+    [InlineData(2f, 24)]
+    public void A_long_frame_serves_as_many_requests_as_its_time_on_the_clock(float frame, int served)
+    {
+        _world.Step();
+        var answers = 0;
+        for (var i = 0; i < 30; i++)
+            PathRequestManager.RequestPath(new(new(-3f, 0f, 6f), new(3f, 0f, 14f), (_, _, _) => answers++));
+
+        for (var i = 0; i < 2; i++)
+        {
+            _world.Clock.Advance(frame - TestWorld.FrameTime);
+            _world.Step();
+        }
+
+        // The last search of a frame is answered in the next.
+        Assert.Equal(served - 1, answers);
+    }
+
+    [Fact]
     public void The_wander_target_goes_with_its_agent()
     {
         var target = _agent.Movement.wanderTarget;

@@ -29,7 +29,7 @@ internal static class EventGame
                 !Grid.Current.GetNodeFromPoint(i / Grid.Current.Map.SizeY, i % Grid.Current.Map.SizeY)!.walkable
             );
 
-    public static TestGame Open(FarmPlan? farm = null, int seed = 1)
+    public static TestGame Open(FarmPlan? farm = null, int seed = 1, float frameTime = GameRun.SmoothFrame)
     {
         var game = new TestGame(
             new()
@@ -37,6 +37,7 @@ internal static class EventGame
                 Farm = farm ?? Farm,
                 Seed = seed,
                 Developer = true,
+                FrameTime = frameTime,
             }
         );
         game.Run(1f);
@@ -66,12 +67,15 @@ internal static class EventGame
 
         public void AssertLifeIsBackToNormal(int flock = Flock)
         {
-            game.Run(2.5f);
+            // On a slow machine the engine's time, by which the pieces of a pumpkin go, lags behind the clock.
+            var settled = Time.Now + 2.5f;
+            game.RunUntil(() => Time.Now >= settled);
             Assert.Empty(GlobalEventManager.Current.currentEvents);
             Assert.Null(WumpleGameController.Current.currentEvent);
             Assert.True(game.Player.CanClick("Shop"));
             Assert.False(game.Player.Sees("Stop"));
-            Assert.DoesNotContain(Find.Objects(), found => found.Name is "Pumpkin" or "Fracture");
+            Assert.Empty(Find.All<PumpkinScript>());
+            Assert.DoesNotContain(Find.Objects(), found => found.Name is "Fracture");
             Assert.Equal(flock, ChickenHandler.Current.ChickenAmountTotal);
             Assert.Equal(flock, AIManager.activeOnFarm.Count + AIManager.inCoops.Count);
             Assert.Empty(Audit.Findings());
