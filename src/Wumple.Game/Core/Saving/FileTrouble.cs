@@ -17,14 +17,27 @@ public static class FileTrouble
         return cause switch
         {
             null => "The disk would not take it.",
-            InvalidDataException => "Something in the farm went wrong, and it would not load again.",
-            UnauthorizedAccessException => "Wumple is not allowed to write in its folder.",
+            _ when Has<InvalidDataException>(failure) =>
+                "Something in the farm went wrong, and it would not load again.",
+            _ when Has<UnauthorizedAccessException>(failure) => "Wumple is not allowed to make or write its folder.",
             _ when DiskFull.Contains(cause.HResult) => "The disk is full.",
             _ when ReadOnlyDisk.Contains(cause.HResult) => "Its folder is on a disk that can only be read.",
             _ when HasFileInTheWay(Application.DataFolder) => "A file stands where its folder should be.",
             DirectoryNotFoundException => "Its folder cannot be made.",
             _ => $"The system says: {cause.Message}",
         };
+    }
+
+    /// <summary>The system's own failure is often wrapped in the one that says what was being done.</summary>
+    private static bool Has<T>(Exception? failure)
+        where T : Exception
+    {
+        for (; failure != null; failure = failure.InnerException)
+        {
+            if (failure is T)
+                return true;
+        }
+        return false;
     }
 
     private static bool HasFileInTheWay(string folder)
