@@ -154,6 +154,27 @@ public sealed class TutorialScenarios
         AssertFarmIsOpen(game);
     }
 
+    /// <summary>A hasty second or third click lands where the Next of the step before was, 40 ms after it.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_quick_double_click_on_next_does_not_skip_the_step_it_brings_up(int clicks)
+    {
+        using var game = new TestGame();
+        game.OpenFarm();
+        var next = ScreenSearch.Locate("Next")!.Value;
+        for (var click = 0; click < clicks; click++)
+        {
+            game.Player.Tap(next);
+            game.Run(0.04f);
+        }
+        game.Run(1f);
+
+        Assert.True(game.Player.Sees("Looking around"));
+        game.Player.Click("Next");
+        Assert.False(game.Player.Sees("Looking around"), string.Join(" | ", game.Player.Texts()));
+    }
+
     [Fact]
     public void The_guide_brings_a_closed_egg_shop_back_even_from_out_of_view()
     {
