@@ -154,25 +154,28 @@ public sealed class TutorialScenarios
         AssertFarmIsOpen(game);
     }
 
-    /// <summary>A hasty second or third click lands where the Next of the step before was, 40 ms after it.</summary>
+    /// <summary>
+    /// A hasty second or third click, 40 ms after the first, meets the Next of the step that the first brought up: on
+    /// a slow computer that is the next frame or two, before the card has slid away from under the pointer.
+    /// </summary>
     [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void A_quick_double_click_on_next_does_not_skip_the_step_it_brings_up(int clicks)
+    [InlineData(2, 0)]
+    [InlineData(3, 0)]
+    [InlineData(2, 2)]
+    public void A_quick_double_click_on_next_does_not_skip_the_step_it_brings_up(int clicks, int framesApart)
     {
         using var game = new TestGame();
         game.OpenFarm();
-        var next = ScreenSearch.Locate("Next")!.Value;
         for (var click = 0; click < clicks; click++)
         {
-            game.Player.Tap(next);
-            game.Run(0.04f);
+            game.Player.Tap(ScreenSearch.Locate("Next")!.Value);
+            game.Step(framesApart);
         }
         game.Run(1f);
 
         Assert.True(game.Player.Sees("Looking around"));
         game.Player.Click("Next");
-        Assert.False(game.Player.Sees("Looking around"), string.Join(" | ", game.Player.Texts()));
+        Assert.True(game.Player.Sees("Name your farm"));
     }
 
     [Fact]
