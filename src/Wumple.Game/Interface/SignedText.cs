@@ -7,8 +7,8 @@ public static class SignedText
     public static string Of(float value) =>
         value switch
         {
-            > 0 => $"+{value}",
-            < 0 => $"-{-value}",
+            > 0 => $"+{AmountText.Of(value)}",
+            < 0 => $"-{AmountText.Of(-value)}",
             _ => "0",
         };
 }

@@ -29,14 +29,14 @@ public sealed class NumberController : Component
 
     public void UpdateAllText()
     {
-        NumberText.Text = $"{MathF.Round(Number, Decimals):G7}";
-        IncomeText.Text = $"{Income:G7}";
+        NumberText.Text = AmountText.Of(MathF.Round(Number, Decimals));
+        IncomeText.Text = AmountText.Of(Income);
         foreach (var upgrade in Upgrades)
         {
-            upgrade.CostText.Text = $"{upgrade.CurrentUpgradeCost:G7}";
-            upgrade.UpgradeCostText.Text = $"{upgrade.UpgradeUpgradeCost:G7}";
-            upgrade.AmountOwnedText.Text = $"{upgrade.UpgradeAmount:G7}";
-            upgrade.UpgradeAmountOwnedText.Text = $"{upgrade.UpgradeUpgradeAmount:G7}";
+            upgrade.CostText.Text = AmountText.Of(upgrade.CurrentUpgradeCost);
+            upgrade.UpgradeCostText.Text = AmountText.Of(upgrade.UpgradeUpgradeCost);
+            upgrade.AmountOwnedText.Text = AmountText.Of(upgrade.UpgradeAmount);
+            upgrade.UpgradeAmountOwnedText.Text = AmountText.Of(upgrade.UpgradeUpgradeAmount);
         }
     }
 

@@ -155,10 +155,11 @@ public sealed class ChickenMenuUI : UIWindow
         var amount = effect.EffectAmount;
         return effect.EffectType switch
         {
-            effectType.BokkoSpeed => $"+{amount}% Bokko Speed",
-            effectType.LaySpeedCap => $"-{amount} Max Lay Speed",
-            effectType.HappinessCap => $"+{amount} Max Happiness",
-            effectType.OfflineEarningCap => $"+{amount} {(amount < 1 ? "Hour" : "Hours")} to Max Offline Earnings",
+            effectType.BokkoSpeed => $"+{AmountText.Of(amount)}% Bokko Speed",
+            effectType.LaySpeedCap => $"-{AmountText.Of(amount)} Max Lay Speed",
+            effectType.HappinessCap => $"+{AmountText.Of(amount)} Max Happiness",
+            effectType.OfflineEarningCap =>
+                $"+{AmountText.Of(amount)} {(amount < 1 ? "Hour" : "Hours")} to Max Offline Earnings",
             effectType.BuildingUnlock => $"Unlocked {effect.BuildingToUnlockName}",
             _ => "",
         };

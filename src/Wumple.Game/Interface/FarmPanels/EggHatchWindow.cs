@@ -41,7 +41,7 @@ public sealed class EggHatchWindow : UIWindow
         label.Color = normalColor;
         if (bokko.objectGives?.LastOrDefault(give => give.giveReqType == row.giveType) is { floatValue: var given })
         {
-            label.Text = $"{(given < 0 ? "-" : "+")}{MathF.Abs(given):G7}";
+            label.Text = $"{(given < 0 ? "-" : "+")}{AmountText.Of(MathF.Abs(given))}";
             if (given != 0)
                 label.Color = given > 0 ? positiveColor : negativeColor;
         }
@@ -51,7 +51,7 @@ public sealed class EggHatchWindow : UIWindow
 
         if (bokko.objectRequires?.LastOrDefault(need => need.giveReqType == row.giveType) is { floatValue: var used })
         {
-            label.Text = $"-{used:G7}";
+            label.Text = $"-{AmountText.Of(used)}";
             if (used > 0)
                 label.Color = negativeColor;
         }

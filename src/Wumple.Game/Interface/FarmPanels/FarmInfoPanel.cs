@@ -75,8 +75,8 @@ public sealed class FarmInfoPanel : UIWindow
         ShowLevel(FarmBoundsHandler.Current);
         ShowFlock(ChickenHandler.Current);
         ShowHappiness(GameController.Current);
-        eggWorth.Text = $"${GameController.Current.EggWorth:G7}";
-        eggLaySpeed.Text = $"{ChickenHandler.Current.CurrentEggLaySpeed:G7}s";
+        eggWorth.Text = $"${AmountText.Of(GameController.Current.EggWorth)}";
+        eggLaySpeed.Text = $"{AmountText.Of(ChickenHandler.Current.CurrentEggLaySpeed)}s";
         lastUpdate = TimeOfDay.TotalTimeInSeconds;
     }
 
@@ -104,19 +104,19 @@ public sealed class FarmInfoPanel : UIWindow
 
     private void ShowFlock(ChickenHandler flock)
     {
-        normalBokkoCount.Text = $"{flock.ChickenAmountNormal}";
-        rareBokkoCount.Text = $"{flock.ChickenAmountRare}";
-        goldBokkosCount.Text = $"{flock.ChickenAmountGolden}";
-        legendaryBokkoCount.Text = $"{flock.ChickenAmountLegendary}";
-        totalBokkoCount.Text = $"{flock.ChickenAmountTotal}";
+        normalBokkoCount.Text = AmountText.Of(flock.ChickenAmountNormal);
+        rareBokkoCount.Text = AmountText.Of(flock.ChickenAmountRare);
+        goldBokkosCount.Text = AmountText.Of(flock.ChickenAmountGolden);
+        legendaryBokkoCount.Text = AmountText.Of(flock.ChickenAmountLegendary);
+        totalBokkoCount.Text = AmountText.Of(flock.ChickenAmountTotal);
     }
 
     private void ShowHappiness(GameController farm)
     {
-        happinessCount.Text = $"+{farm.CurrentHappinessAdditive}";
-        unHappinessCount.Text = $"-{farm.CurrentUnhappiness}";
+        happinessCount.Text = $"+{AmountText.Of(farm.CurrentHappinessAdditive)}";
+        unHappinessCount.Text = $"-{AmountText.Of(farm.CurrentUnhappiness)}";
         weatherCount.Text = SignedText.Of(farm.CurrentGlobalHappinessBuff);
-        totalHappinessCount.Text = $"{farm.CurrentOverallHappiness}";
+        totalHappinessCount.Text = AmountText.Of(farm.CurrentOverallHappiness);
     }
 
     private void FillBars(ChickenHandler flock)

@@ -27,13 +27,13 @@ public sealed partial class WumpleUIHandler
     private long toLerpedCash;
     private int? _shownHappiness;
 
-    public void UpdateAvailableFood(int amount) => foodValue.Text = amount.ToString();
+    public void UpdateAvailableFood(int amount) => foodValue.Text = AmountText.Of(amount);
 
-    public void UpdateAvailableSpace(int amount) => spaceValue.Text = amount.ToString();
+    public void UpdateAvailableSpace(int amount) => spaceValue.Text = AmountText.Of(amount);
 
-    public void UpdateAvailableWater(int amount) => waterValue.Text = amount.ToString();
+    public void UpdateAvailableWater(int amount) => waterValue.Text = AmountText.Of(amount);
 
-    public void UpdateBokkoAmount(int amount) => bokkosValue.Text = amount.ToString();
+    public void UpdateBokkoAmount(int amount) => bokkosValue.Text = AmountText.Of(amount);
 
     public void UpdateHappinessUI(int currentHappiness)
     {

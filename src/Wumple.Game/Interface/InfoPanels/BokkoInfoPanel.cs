@@ -155,7 +155,7 @@ public sealed partial class BokkoInfoPanel : InfoPanel
             bokkoLives.Text = HomeOf(bokko) is { } coop ? $"{name} lives In {coop.objectName}" : "";
 
         var eggRow = Array.Find(giveTextFields, row => row.giveType == ObjectGiveRequire.Egg);
-        eggRow.textField?.Text = $"1 egg every {ChickenHandler.Current.CurrentEggLaySpeed:G7} seconds";
+        eggRow.textField?.Text = $"1 egg every {AmountText.Of(ChickenHandler.Current.CurrentEggLaySpeed)} seconds";
     }
 
     private static WumpleBuilding? HomeOf(WumpleBokko bokko) =>

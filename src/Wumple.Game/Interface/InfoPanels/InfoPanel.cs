@@ -171,10 +171,10 @@ public class InfoPanel : UIWindow
         TextLabel textField
     )
     {
-        public void Show(float amount)
+        public void Show(double amount)
         {
             objectToTurnOff.SetActive(true);
-            textField.Text = $"{amount:G7}";
+            textField.Text = AmountText.Of(amount);
         }
 
         public void Hide() => objectToTurnOff.SetActive(false);

@@ -21,6 +21,7 @@ public static class ItemDetails
 
     extension(ObjectGivesRequireClass entry)
     {
-        public float Amount => entry.intValue != 0 ? entry.intValue : entry.floatValue;
+        /// <summary>In double precision, which holds every whole amount exactly.</summary>
+        public double Amount => entry.intValue != 0 ? entry.intValue : entry.floatValue;
     }
 }

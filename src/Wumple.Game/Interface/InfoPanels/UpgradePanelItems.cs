@@ -63,7 +63,7 @@ public sealed class UpgradePanelItems : Component
             if (give.giveReqType == ObjectGiveRequire.Space)
             {
                 currentBokkosDisableObject.SetActive(true);
-                currentBokkosValueField.Text = $"{building.UsedAmountOf(Building.GiveType.Space)}";
+                currentBokkosValueField.Text = AmountText.Of(building.UsedAmountOf(Building.GiveType.Space));
             }
 
             var increase =

@@ -112,7 +112,7 @@ public sealed partial class InfoRingUI
 
         _shownStorage = (stored, capacity, cost);
         resourceImageOverlay.FillAmount = capacity > 0 ? (float)stored / capacity : 0f;
-        refilCollectButton.titleText?.Text = $"{stored} / {capacity}";
+        refilCollectButton.titleText?.Text = $"{AmountText.Of(stored)} / {AmountText.Of(capacity)}";
         refilCollectButton.SetCost(IsCoop(storage) ? "" : $"$ {GameController.FormatNumber(cost)}");
     }
 

@@ -96,14 +96,17 @@ public sealed partial class WumpleAlertManager
         {
             farm.AddEnvelopeToTotal(score);
             text =
-                $"You got {score} envelopes! {rewarding} Your overall score is {farm.envelopesCollected}! "
-                + $"You Recieved {results.collected} lucky coins! "
-                + $"Overall you have collected {farm.coinsCollected} coins!";
+                $"You got {AmountText.Of(score)} envelopes! {rewarding} "
+                + $"Your overall score is {AmountText.Of(farm.envelopesCollected)}! "
+                + $"You Recieved {AmountText.Of(results.collected)} lucky coins! "
+                + $"Overall you have collected {AmountText.Of(farm.coinsCollected)} coins!";
         }
         else
         {
             farm.AddPumpkinScoreToTotal(score);
-            text = $"You got {score} score! {rewarding} Your overall score is {farm.TotalPumpkinSmashScore}!";
+            text =
+                $"You got {AmountText.Of(score)} score! {rewarding} "
+                + $"Your overall score is {AmountText.Of(farm.TotalPumpkinSmashScore)}!";
         }
 
         ShowResults("Pumpkin Smash Results!", text, reward);
@@ -121,11 +124,11 @@ public sealed partial class WumpleAlertManager
         }
 
         var reward = EventRewards.HatHunt(hats, seconds, FarmLevel);
-        var total = $"Your total hats collected is {farm.CNY_HatsCollected}!";
+        var total = $"Your total hats collected is {AmountText.Of(farm.CNY_HatsCollected)}!";
         var text =
             FarmLevel < RecordHuntLevel || ChickenFind.instance.numThisTurn < RecordHuntHats
-                ? $"You found {hats} {(hats == 1 ? "hat" : "hats")}! {Rewarding(reward)} {total}"
-                : $"You found {hats} in {seconds:F1} seconds! {Rewarding(reward)} "
+                ? $"You found {AmountText.Of(hats)} {(hats == 1 ? "hat" : "hats")}! {Rewarding(reward)} {total}"
+                : $"You found {AmountText.Of(hats)} in {seconds:F1} seconds! {Rewarding(reward)} "
                     + $"Your Fastest time is {farm.fastestChickenFindScore:F1} {total}";
         ShowResults("Bokko find Results!", text, reward);
     }

@@ -90,6 +90,9 @@ public sealed class MissionUI : Component
             return;
 
         _shownProgress = progress;
-        progressUI.Text = needed >= LongTarget ? $"{progress}/ {needed}" : $"{progress}/{needed}";
+        progressUI.Text =
+            needed >= LongTarget
+                ? $"{AmountText.Of(progress)}/ {AmountText.Of(needed)}"
+                : $"{AmountText.Of(progress)}/{AmountText.Of(needed)}";
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class MissionsHandler
             parked.SceneObject.Destroy();
 
         AllMissionUIs = [.. AllMissions.Select(CreateRow)];
-        OverallProgressText.Text = $"0/{AllMissionFloat}";
+        OverallProgressText.Text = $"0/{AmountText.Of(AllMissionFloat)}";
     }
 
     public void UpdateUIValues() => AllMissionUIs.ForEach(row => row.AssignUIText(MissionOf(row)));

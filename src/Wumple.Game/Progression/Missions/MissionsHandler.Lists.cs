@@ -137,7 +137,7 @@ public sealed partial class MissionsHandler
     private void ShowOverallProgress()
     {
         var all = AllMissionFloat;
-        OverallProgressText.Text = $"{CompletedMissionAmount}/{all}";
+        OverallProgressText.Text = $"{AmountText.Of(CompletedMissionAmount)}/{AmountText.Of(all)}";
         OverallProgressImage.FillAmount = all > 0 ? CompletedMissionFloat / all : 0f;
     }
 

@@ -3,6 +3,7 @@ using Wumple.Game.Core;
 using Wumple.Game.Farm;
 using Wumple.Game.Progression;
 using Wumple.Game.Simulation;
+using Wumple.Tests.Game.Core;
 using Wumple.UIFramework;
 using static Wumple.Game.Progression.MissionRequirements;
 using static Wumple.Tests.Support.WindowBench;
@@ -69,6 +70,7 @@ public sealed class MissionTests : IDisposable
     [Fact]
     public void Turning_in_pays_once_and_only_when_ready_and_opens_what_follows()
     {
+        using var region = Region.Plain();
         var missions = StartFarm(SellEggs(5), SellEggs(1500, after: 0), SellEggs(9, after: 0, tier: 1));
         var cash = _farm.CurrentCash;
         missions.CompleteMission(0);
@@ -82,7 +84,7 @@ public sealed class MissionTests : IDisposable
 
         Assert.Equal(cash + 100, _farm.CurrentCash);
         Assert.Equal("1/3", _window.missionCompletedText.Text);
-        Assert.Equal("1200/ 1500", Assert.Single(ShownUnder<MissionUI>(_window.contentParent)).progressUI.Text);
+        Assert.Equal("1,200/ 1,500", Assert.Single(ShownUnder<MissionUI>(_window.contentParent)).progressUI.Text);
         Assert.Equal([2], missions.GetTierFromID(1).InProgressMissionIDs);
     }
 

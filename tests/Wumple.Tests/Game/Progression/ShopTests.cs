@@ -1,6 +1,7 @@
 using Wumple.Game.Core;
 using Wumple.Game.Interface;
 using Wumple.Game.Progression;
+using Wumple.Tests.Game.Core;
 using Wumple.UIFramework;
 using static Wumple.Tests.Support.WindowBench;
 
@@ -15,6 +16,7 @@ public sealed class ShopTests : IDisposable
         2,Shed,,30,1,2,0,,
         3,Silo,,40,1,2,0,,
         4,Swing,,50,1,2,1,,
+        5,Tower,,60,1,2,3,1_10000000/7_0.25,9_12500000
         """;
 
     private readonly TestWorld _world = new(settings =>
@@ -120,6 +122,20 @@ public sealed class ShopTests : IDisposable
             .giveTextFields.Concat(_info.requirementTextFields)
             .Where(row => row.objectToTurnOff.ActiveSelf);
         Assert.Equal(["5", "10", "4"], shown.Select(row => row.textField.Text));
+    }
+
+    [Fact]
+    public void Amounts_show_in_full_however_large()
+    {
+        using var region = Region.Plain();
+        _info.giveTextFields = [Row(ObjectGiveRequire.Food), Row(ObjectGiveRequire.EggQuality)];
+        _info.requirementTextFields = [Row(ObjectGiveRequire.Cash)];
+        Do(() => _shop.Open((int)BuildingCategory.Farm));
+
+        _list.Open(5);
+
+        var shown = _info.giveTextFields.Concat(_info.requirementTextFields).Select(row => row.textField.Text);
+        Assert.Equal(["10,000,000", "0.25", "12,500,000"], shown);
     }
 
     private void Do(Action request)
