@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using HarfBuzzSharp;
 using SkiaSharp;
 using Wumple.Engine.UI;
 
@@ -67,11 +68,16 @@ internal sealed class TextPainter : IDisposable
             Clear();
             var layout = label.Layout;
             Version = layout.Version;
-            using var font = Typeface.Inter.CreateFont(layout.FontSize, label.Bold);
             foreach (var line in layout.Lines)
             {
                 var text = label.Text.AsSpan(line.Start, line.Length).TrimEnd('\r');
-                Lines.Add(SKTextBlob.Create(line.IsCut ? string.Concat(text, TextLayout.Ellipsis) : text, font));
+                var blob = new BlobMaker(layout.FontSize, label.Bold);
+                Typeface.Inter.Shape(
+                    line.IsCut ? string.Concat(text, TextLayout.Ellipsis) : text,
+                    label.Bold,
+                    ref blob
+                );
+                Lines.Add(blob.Make());
             }
         }
 
@@ -79,6 +85,36 @@ internal sealed class TextPainter : IDisposable
         {
             Lines.ForEach(static line => line?.Dispose());
             Lines.Clear();
+        }
+    }
+
+    /// <summary>Lays the runs of shaped glyphs side by side into one blob.</summary>
+    private struct BlobMaker(float size, bool bold) : IGlyphSink
+    {
+        private SKTextBlobBuilder? _builder;
+        private float _x;
+
+        public void Add(Face face, ReadOnlySpan<GlyphInfo> glyphs, ReadOnlySpan<GlyphPosition> positions)
+        {
+            if (glyphs.IsEmpty)
+                return;
+            var scale = size / face.UnitsPerEm;
+            using var font = Typeface.CreateFont(face, size, bold);
+            var run = (_builder ??= new()).AllocatePositionedRun(font, glyphs.Length);
+            var ids = run.Glyphs;
+            var points = run.Positions;
+            for (var i = 0; i < glyphs.Length; i++)
+            {
+                ids[i] = (ushort)glyphs[i].Codepoint;
+                points[i] = new(_x + positions[i].XOffset * scale, -positions[i].YOffset * scale);
+                _x += positions[i].XAdvance * scale;
+            }
+        }
+
+        public readonly SKTextBlob? Make()
+        {
+            using var builder = _builder;
+            return builder?.Build();
         }
     }
 }

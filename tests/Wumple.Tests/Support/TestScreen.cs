@@ -10,10 +10,14 @@ public sealed class TestScreen : IDisposable
 {
     public static readonly Vector2 Middle = new(800, 450);
 
-    private readonly TestWorld _world = new();
+    private readonly TestWorld _world;
 
     public TestScreen(params Component[] pieces)
+        : this(new EvenTextMeasurer(), pieces) { }
+
+    public TestScreen(ITextMeasurer measurer, params Component[] pieces)
     {
+        _world = new(settings => settings with { TextMeasurer = measurer });
         Ui.Screen("Test").With(new OrvaneUIHandler()).Holding(pieces).SceneObject.Spawn();
         Step();
     }

@@ -5,4 +5,7 @@ public interface ITextMeasurer
 {
     /// <summary>The width of one line at a font size of 1.</summary>
     float Width(ReadOnlySpan<char> text, bool bold);
+
+    /// <summary>Whether the letter can be drawn as itself, and not as a box for want of a typeface that holds it.</summary>
+    bool CanDraw(System.Text.Rune letter) => true;
 }

@@ -134,14 +134,19 @@ public sealed class TextField : Component, IPointerClickHandler, ILayout
         }
     }
 
-    /// <summary>Leaves out control characters and non-characters, which a save file could not hold.</summary>
+    /// <summary>
+    /// Leaves out control characters and non-characters, which a save file could not hold, and letters that no
+    /// typeface here can draw, which would show as boxes.
+    /// </summary>
     private void Insert(string typed)
     {
+        var measurer = World.Current.Settings.TextMeasurer;
         foreach (var letter in typed.EnumerateRunes())
         {
             var isPrintable =
                 System.Text.Rune.GetUnicodeCategory(letter)
-                is not (UnicodeCategory.Control or UnicodeCategory.OtherNotAssigned);
+                    is not (UnicodeCategory.Control or UnicodeCategory.OtherNotAssigned)
+                && measurer.CanDraw(letter);
             if (isPrintable && letter.Utf16SequenceLength <= CharacterLimit - _text.Length)
                 Change(_text.Insert(_caret, letter.ToString()), _caret + letter.Utf16SequenceLength);
         }

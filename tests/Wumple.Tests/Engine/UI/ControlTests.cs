@@ -36,6 +36,19 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void A_text_field_refuses_the_letters_that_no_typeface_can_draw()
+    {
+        var field = Ui.TextInput();
+        using var screen = new TestScreen(new Blind("🐔农"), field);
+
+        field.Activate();
+        screen.Input.Type("Hen 🐔 农场 👩\u200D🌾");
+        screen.Step();
+
+        Assert.Equal("Hen  场 👩\u200D🌾", field.Text);
+    }
+
+    [Fact]
     public void A_drop_down_covers_its_neighbours_and_folds_on_a_choice_or_a_click_outside()
     {
         var (dropdown, toggle) = (Ui.Dropdown(["Name", "Rarity", "Coop"]), Ui.Toggle("Shadows"));
@@ -117,5 +130,13 @@ public sealed class ControlTests
         screen.Click("Back");
         screen.Settle();
         Assert.True(screen.World.Interface.Shown().IsEmpty);
+    }
+
+    /// <summary>Draws every letter but those it is given.</summary>
+    private sealed class Blind(string missing) : ITextMeasurer
+    {
+        public float Width(ReadOnlySpan<char> text, bool bold) => text.Length * 0.5f;
+
+        public bool CanDraw(System.Text.Rune letter) => !missing.EnumerateRunes().Contains(letter);
     }
 }
