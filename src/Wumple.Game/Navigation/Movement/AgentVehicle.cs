@@ -7,9 +7,15 @@ public sealed class AgentVehicle<T> : IVehicle<T>
     /// <summary>Steering is worked out at most this often, in seconds; in between there is no force.</summary>
     private const float updateTime = 0.03f;
 
+    /// <summary>
+    /// The physics time since steering was last worked out. It is counted in the physics steps that ask for the force,
+    /// one each: the clock stands still through the several steps of a long frame, and would have all but the first go
+    /// without, so that a slow machine's agents would gather speed, turn and brake at a fraction of the pace.
+    /// </summary>
+    private float _sinceUpdate = float.PositiveInfinity;
+
     private readonly List<IMovement<T>> movements = [];
     private Vector3 steeringForce;
-    private float timeOfLastUpdate;
     private Arrive? _arrive;
 
     public T myManager { get; private set; } = default!;
@@ -34,11 +40,11 @@ public sealed class AgentVehicle<T> : IVehicle<T>
     public Vector3 GenerateSteeringForce()
     {
         steeringForce = Vector3.Zero;
-        var now = TimeOfDay.TotalTimeInSeconds;
-        if (timeOfLastUpdate != 0f && now - timeOfLastUpdate < updateTime)
+        _sinceUpdate += Time.PhysicsStep;
+        if (_sinceUpdate < updateTime)
             return Vector3.Zero;
 
-        timeOfLastUpdate = now;
+        _sinceUpdate = 0f;
         foreach (var behaviour in movements)
         {
             if (behaviour.IsActive && !AccumulateForce(behaviour.GenerateMovementVector() * behaviour.Weight))

@@ -1,4 +1,3 @@
-using Wumple.Game.Core;
 using Wumple.Game.Navigation;
 
 namespace Wumple.Tests.Game.Navigation;
@@ -34,15 +33,29 @@ public sealed class SteeringTests : IDisposable
     public void There_is_no_force_between_two_evaluations()
     {
         var vehicle = TestAgent.Spawn(Start, new(), new Push(1, 0, 0)).Movement.myVehicle;
-        _ = TimeOfDay.TotalTimeInSeconds;
 
-        float ForceAfter(float seconds)
+        Assert.Equal([1f, 0f, 1f, 0f], Enumerable.Range(0, 4).Select(_ => vehicle.GenerateSteeringForce().X));
+    }
+
+    /// <summary>Steering is worked out every other physics step, however many steps a frame holds.</summary>
+    [Theory]
+    [InlineData(1f / 240f)]
+    [InlineData(1f / 60f)]
+    [InlineData(0.1f)]
+    [InlineData(0.2f)]
+    public void An_agent_gathers_speed_as_quickly_at_any_frame_rate(float frame)
+    {
+        var agent = TestAgent.Spawn(Start, new() { timeToReachTargetSpeed = 50f }, new Push(1, 0, 0));
+        _world.Step();
+        var began = Time.Now;
+
+        while (Time.Now - began < 1f - 0.001f)
         {
-            _world.Clock.Advance(seconds);
-            return vehicle.GenerateSteeringForce().X;
+            _world.Clock.Advance(frame);
+            _world.World.Step(frame);
         }
 
-        Assert.Equal([1f, 0f, 1f], [ForceAfter(1f), ForceAfter(0.02f), ForceAfter(0.02f)]);
+        Assert.Equal(0.5f, agent.Movement.velocity.X, 0.021f);
     }
 
     [Theory]

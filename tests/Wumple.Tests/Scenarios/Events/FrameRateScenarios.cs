@@ -38,6 +38,8 @@ public sealed class FrameRateScenarios
     public void An_event_runs_to_its_end_at_any_frame_rate(string button, float bound, float frameTime)
     {
         using var game = EventGame.Open(FarmFor(button), frameTime: frameTime);
+        // No offer of the scheduler's may come between.
+        GlobalEventManager.Current.inTraining = true;
         var flock = ChickenHandler.Current.ChickenAmountTotal;
         var started = game.Start(button);
         var leaving = started is ChickensLeaving group ? group.inEvent.Count : 0;
