@@ -8,7 +8,7 @@ namespace Wumple.Game.Core;
 internal sealed class ElementReader(XElement element) : ElementMap
 {
     /// <summary>Saves nest six deep. Building the tree of a file that nests without end would take for ever.</summary>
-    private const int DeepestNesting = 32;
+    public const int DeepestNesting = 32;
 
     private static readonly XName NilAttribute = XName.Get("nil", XmlSchema.InstanceNamespace);
     private static readonly XName TypeAttribute = XName.Get("type", XmlSchema.InstanceNamespace);

@@ -34,17 +34,16 @@ internal static partial class SaveFormat
         try
         {
             using var input = XmlReader.Create(new StringReader(xml), new() { DtdProcessing = DtdProcessing.Prohibit });
-            if (input.MoveToContent() != XmlNodeType.Element || input.Name != nameof(SaveData) || input.IsEmptyElement)
-                return false;
-
-            input.Read();
-            while (input.MoveToContent() == XmlNodeType.Element)
+            while (input.Read() && input.Depth <= ElementReader.DeepestNesting)
             {
+                if (input is not { NodeType: XmlNodeType.Element } || input.Depth > 1)
+                    continue;
+                if (input.Depth == 0 && input.Name != nameof(SaveData))
+                    return false;
                 if (input.Name == "saveDataVersion")
                     return XmlConvert.ToSingle(input.ReadElementContentAsString()) is var version
                         && float.IsFinite(version)
                         && version > SaveData.Version;
-                input.Skip();
             }
         }
         catch (Exception failure) when (failure is XmlException or FormatException or OverflowException)
