@@ -24,6 +24,33 @@ public sealed class SaveScenarios
     }
 
     [Fact]
+    public void Hostile_files_of_every_kind_leave_the_title_and_the_other_farms_alone()
+    {
+        var farm = SampleSaves.Record().Current;
+
+        // Alongside the other tests, a launch takes a while; the saves command holds it to its usual time.
+        var outcomes = HostileFile.Samples(farm).Select(file => HostileTrial.Run(file, farm, TimeSpan.FromSeconds(5)));
+
+        Assert.Equal(
+            [
+                "truncated, shown as damaged, unchanged until deleted",
+                "noise, shown as damaged, unchanged until deleted",
+                "huge numbers, played",
+                "huge numbers, shown as damaged, unchanged until deleted",
+                "special numbers, played",
+                "special numbers, played",
+                "wrong values, shown as damaged, unchanged until deleted",
+                "duplicated records, shown as damaged, unchanged until deleted",
+                "missing sections, played",
+                "later version, shown as made by a later version, unchanged until deleted",
+                "long names, played",
+                "damaged settings, played",
+            ],
+            outcomes
+        );
+    }
+
+    [Fact]
     public void A_save_in_debt_whose_coop_counts_missing_bokkos_is_put_right()
     {
         using var game = TestGame.Load(
