@@ -186,7 +186,7 @@ public sealed partial class WumpleGameController
             currentHit = default;
             if (wasHeld)
                 Sounds.Refuse();
-            var keepsSelection = wasHeld || WumpleTutorialManager.InTutorial;
+            var keepsSelection = wasHeld || WumpleTutorialManager.HoldsSelection;
             currentHitOBj = keepsSelection ? prevObject : null;
             if (!keepsSelection && prevObject != null)
                 constructionHandler.OnBuildingDeSelected();

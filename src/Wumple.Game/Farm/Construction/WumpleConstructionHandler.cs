@@ -134,10 +134,14 @@ public sealed partial class WumpleConstructionHandler : Component
     /// <summary>The tutorial keeps its selection, and a purchase its ghost.</summary>
     public void OnBuildingDeSelected()
     {
-        if (WumpleTutorialManager.InTutorial || constructingFromShop)
+        if (WumpleTutorialManager.HoldsSelection || constructingFromShop)
             return;
 
-        infoRing.Hide();
+        // The guide locks the windows, which must not keep a ring up that the player has clicked away.
+        if (WumpleTutorialManager.InTutorial)
+            infoRing.HidePastLock();
+        else
+            infoRing.Hide();
         ClearSelection();
     }
 

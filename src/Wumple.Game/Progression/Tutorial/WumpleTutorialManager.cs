@@ -52,6 +52,13 @@ public sealed partial class WumpleTutorialManager : Component, ISavableObject
         set => PerLaunch.Of<State>().InTutorial = value;
     }
 
+    /// <summary>
+    /// Whether a click on bare ground keeps what is selected: while a step waits for a building or an egg to be
+    /// bought, whose ghost or incubator is the selection. At any other step the click clears it, as after the tutorial,
+    /// so that a ring left up does not cover the next building that the guide points at.
+    /// </summary>
+    public static bool HoldsSelection => InTutorial && instance?.activeTip is { IsPlacement: true };
+
     /// <summary>Every main step has been shown.</summary>
     public bool tutorialComplete { get; set; }
 

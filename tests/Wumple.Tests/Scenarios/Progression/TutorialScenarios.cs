@@ -98,6 +98,25 @@ public sealed class TutorialScenarios
         Assert.True(player.Sees("Every bokko needs a bed"));
     }
 
+    [Fact]
+    public void A_click_on_bare_ground_clears_the_nest_after_the_hatch_so_that_its_ring_leaves_the_coop_free()
+    {
+        using var game = new TestGame();
+        var player = game.Player;
+        game.MeetTheGuide();
+        game.PlaceAsTold(Coop, Feeder, Drinker, Incubator);
+        game.BuyFirstEgg();
+        game.CrackFirstEgg();
+        player.Click("Hello!");
+        game.RunUntil(() => player.Sees("Your flock"));
+
+        player.Click(Placed(Incubator));
+        Assert.True(player.CanClick("Upgrade"));
+        player.Click(Player.OnScreen(FarmPlan.Spot(0, -3)));
+        Assert.False(player.CanClick("Upgrade"));
+        Assert.Null(WumpleGameController.Current.currentHitOBj);
+    }
+
     [Theory]
     [InlineData(0f, 0.9f, -0.56f)]
     [InlineData(0f, 1.78f, -0.42f)]
