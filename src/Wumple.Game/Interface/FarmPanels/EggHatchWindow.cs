@@ -25,7 +25,7 @@ public sealed class EggHatchWindow : UIWindow
 
     public void Welcome(WumpleBokko bokko)
     {
-        nameField.Text = $"Welcome {bokko.objectName} to the farm!";
+        nameField.Text = $"Welcome {ShortName.Of(bokko.objectName)} to the farm!";
         rarityField.Text = $"{bokko.rarity}";
         var coat = (bokko as LegendaryBokko)?.prefabIndex ?? bokko.bokkoMaterialID;
         if (portrait is not null && Find.First<ChickenMenuUI>()?.GetBokkoImage(coat, bokko.rarity) is { } picture)

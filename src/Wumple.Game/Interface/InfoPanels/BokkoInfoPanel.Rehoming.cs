@@ -89,7 +89,7 @@ public sealed partial class BokkoInfoPanel
                 coop.currentRenderer.Material = materials.BuildingGoodMaterial;
         }
 
-        rehomingChickenNameText.Text = $"Choose a new home for {bokko.objectName}";
+        rehomingChickenNameText.Text = $"Choose a new home for {ShortName.Of(bokko.objectName)}";
         cancelRehomeButton.SetActive(true);
     }
 

@@ -84,7 +84,7 @@ public sealed partial class BokkoInfoPanel : InfoPanel
             return;
 
         removeConfirmWindow.Open();
-        deleteBokkoText.Text = $"Remove {bokko.objectName}?";
+        deleteBokkoText.Text = $"Remove {ShortName.Of(bokko.objectName)}?";
         uiHandler.SetUIAction(OnRemoveConfirm, true, true);
     }
 
@@ -137,8 +137,8 @@ public sealed partial class BokkoInfoPanel : InfoPanel
 
     private void Introduce(WumpleBokko bokko)
     {
-        var name = bokko.objectName ?? "";
-        bokkoName.Text = name;
+        var name = ShortName.Of(bokko.objectName);
+        bokkoName.Text = bokko.objectName ?? "";
         bokkoDescription.Text = bokko.description ?? "";
         bokkoRarity.Text = $"{bokko.rarity} bokko";
         reqsNameField.Text = $"{name} is using";
@@ -152,7 +152,7 @@ public sealed partial class BokkoInfoPanel : InfoPanel
         if (legend is not null)
             legendaryGiveText.Text = chickenMenu.GetLegendaryGiveString(legend.prefabIndex);
         else
-            bokkoLives.Text = HomeOf(bokko) is { } coop ? $"{name} lives In {coop.objectName}" : "";
+            bokkoLives.Text = HomeOf(bokko) is { } coop ? $"{name} lives In {ShortName.Of(coop.objectName)}" : "";
 
         var eggRow = Array.Find(giveTextFields, row => row.giveType == ObjectGiveRequire.Egg);
         eggRow.textField?.Text = $"1 egg every {AmountText.Of(ChickenHandler.Current.CurrentEggLaySpeed)} seconds";

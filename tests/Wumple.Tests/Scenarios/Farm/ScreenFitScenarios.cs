@@ -2,6 +2,7 @@ using Wumple.Content.Screens;
 using Wumple.Engine.UI;
 using Wumple.Game.Core;
 using Wumple.Game.Progression;
+using Wumple.Game.Simulation;
 using Wumple.Workbench;
 
 namespace Wumple.Tests.Scenarios;
@@ -96,6 +97,37 @@ public sealed class ScreenFitScenarios
         tutorial.Player.Type(ExtremeShots.WidestName);
         tutorial.Run(0.5f);
         AssertReadable(ExtremeShots.WidestName);
+    }
+
+    [Theory]
+    [InlineData("W", 100_000)]
+    [InlineData("مزرعة ", 100_000)]
+    [InlineData("W", 25)]
+    public void A_bokko_name_of_any_length_is_cut_short_in_sentences_and_stays_on_the_screen(string letters, int length)
+    {
+        var name = string.Concat(Enumerable.Repeat(letters, length / letters.Length + 1))[..length];
+        using var game = new TestGame(new() { Farm = Farms.Starter with { Bokkos = 1 }, ScreenSize = new(1024, 600) });
+        var screen = new Rect(Vector2.Zero, new(1024, 600));
+        var bokko = AIManager.Current.GetBokko(0)!;
+        var shownAs = bokko.objectName!;
+        bokko.objectName = name;
+
+        game.Player.Click("Bokkos");
+        game.Player.Click(shownAs);
+        game.Player.Click("Remove");
+        game.Run(0.5f);
+
+        var shown = InterfaceSystem.Current.Shown().ToArray().Where(shown => shown.Graphic is TextLabel).ToList();
+        var sentences = shown.Select(label => ((TextLabel)label.Graphic).Text).ToList();
+        var shortName = length > 24 ? $"{name[..24]}…" : name;
+        Assert.Contains($"Remove {shortName}?", sentences);
+        Assert.Contains($"{shortName} is using", sentences);
+        foreach (var label in shown)
+            Assert.True(
+                screen.Contains(label.VisibleRect.Min) && screen.Contains(label.VisibleRect.Max),
+                label.Graphic.ToString()
+            );
+        Assert.Empty(ScreenSearch.TooSmall().Select(small => small.Label.Text));
     }
 
     [Theory]
