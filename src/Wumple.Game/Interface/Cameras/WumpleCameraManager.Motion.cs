@@ -9,6 +9,8 @@ public sealed partial class WumpleCameraManager
     /// <summary>A glide or a zoom only ever nears its goal, so it jumps this last stretch, in units.</summary>
     private const float NearEnough = 0.005f;
 
+    private float _aspectFitted;
+
     private Vector3 wantedPosition;
     private Quaternion wantedRotation;
 
@@ -45,6 +47,10 @@ public sealed partial class WumpleCameraManager
         if (WumpleGameController.instance is not { } game || !initialized)
             return;
 
+        // The window has changed its shape.
+        if (Camera.Aspect != _aspectFitted)
+            SetZoom(currentZoom);
+
         var isInputRefused = game.uiHandler is { windowOpen: true, currentOpenWindow.allowUserInput: false };
         if ((isZooming || lockZoom) && !isInputRefused)
             Zoom();
@@ -75,13 +81,20 @@ public sealed partial class WumpleCameraManager
         SetZoom(zoom);
     }
 
+    /// <summary>
+    /// A zoom is half the height of the view in a window of <see cref="fittedAspect"/>. A narrower window widens the
+    /// view by as much as it lacks, so that the farm fits across it as it would there, however tall the window is.
+    /// </summary>
     private void SetZoom(float zoom)
     {
-        currentZoom = orthoCamera.OrthographicSize = topDownCamera.OrthographicSize = zoom;
+        _aspectFitted = Camera.Aspect;
+        var size = zoom * MathF.Max(1f, fittedAspect / MathF.Max(_aspectFitted, 0.01f));
+        currentZoom = zoom;
+        orthoCamera.OrthographicSize = topDownCamera.OrthographicSize = size;
 
         // The perspective view is framed by the radius; its size only tells the interface how near the view is.
-        perspectiveCamera.OrthographicSize = zoom;
-        zoomGroup.Members[0].Radius = zoom * RadiusPerZoom;
+        perspectiveCamera.OrthographicSize = size;
+        zoomGroup.Members[0].Radius = size * RadiusPerZoom;
     }
 
     private void Glide()

@@ -23,8 +23,11 @@ public sealed partial class WumpleCameraManager : Component, IMovesCamera
 
     public TiltShift? tiltShiftComponent;
 
-    /// <summary>The nearest and the farthest zoom, as orthographic sizes.</summary>
+    /// <summary>The nearest and the farthest zoom, as orthographic sizes in a window of <see cref="fittedAspect"/>.</summary>
     public Vector2 zoomBounds;
+
+    /// <summary>The narrowest window, width over height, that shows as much of the farm across as a zoom says.</summary>
+    public float fittedAspect = 16f / 9f;
 
     /// <summary>Units of zoom for each unit of scrolling.</summary>
     public float scrollMultiplyer = 10f;

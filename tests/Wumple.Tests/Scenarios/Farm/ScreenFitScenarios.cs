@@ -1,6 +1,7 @@
 using Wumple.Content.Screens;
 using Wumple.Engine.UI;
 using Wumple.Game.Core;
+using Wumple.Game.Farm;
 using Wumple.Game.Progression;
 using Wumple.Game.Simulation;
 using Wumple.Workbench;
@@ -24,6 +25,30 @@ public sealed class ScreenFitScenarios
         Assert.InRange(sign.Layout.FontSize / sign.RectTransform.Size.Y, 0.28f, 1f);
         Assert.Equal(isCut, sign.IsClipped);
         Assert.InRange(sign.Layout.Size.X, 0f, sign.RectTransform.Size.X);
+    }
+
+    /// <summary>The farm's fence, corner to corner, stands on the screen in the first view, however tall the window.</summary>
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(1024, 600)]
+    [InlineData(1024, 1600)]
+    [InlineData(900, 1600)]
+    [InlineData(2560, 1080)]
+    public void The_first_view_frames_the_whole_farm_in_a_window_of_any_shape(int width, int height)
+    {
+        using var game = new TestGame(new() { Farm = Farms.Cosy, ScreenSize = new(width, height) });
+        var farm = FarmBoundsHandler.Current.CurrentFarmBounds;
+        var screen = new Rect(Vector2.Zero, new(width, height));
+
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0f, 0f), (0f, 1f), (1f, 0f), (1f, 1f)])
+        {
+            var corner = new Vector3(
+                Scalar.Lerp(farm.Min.X, farm.Max.X, x),
+                0f,
+                Scalar.Lerp(farm.Min.Z, farm.Max.Z, z)
+            );
+            Assert.True(screen.Contains(Player.OnScreen(corner)), $"{corner} at {Player.OnScreen(corner)}");
+        }
     }
 
     [Theory]
