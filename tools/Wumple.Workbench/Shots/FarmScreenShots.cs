@@ -27,7 +27,7 @@ public sealed class FarmScreenShots : IShotSeries
         After("hud-ring", "Dish Drinker", "Upgrade");
         After("hud-farm", "Close Details", "Farm");
         After("hud-refusal", "Expand");
-        After("shop-categories", "Shop");
+        After("shop-categories", "Close", "Shop");
         After("shop-ghost", "Farm Tab", "Details", "Starter Coop");
         After("shop-land", "Cancel", "Land Tab");
         After("shop-eggs", "Close", "Nest Incubator", "Eggs", "Normal Egg");
