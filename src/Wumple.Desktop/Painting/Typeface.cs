@@ -106,6 +106,10 @@ public sealed class Typeface : ITextMeasurer
                     faces[count] = main switch
                     {
                         null => previous ?? Primary(bold),
+                        // A space or a mark between words is the game's own where it can be, so that its width
+                        // is not an emoji's, and otherwise stays with the word before it.
+                        { } shown when kinds[count] != Bidi.Kind.LeftToRight && Primary(bold).Holds(shown.Value) =>
+                            Primary(bold),
                         { } shown when kinds[count] != Bidi.Kind.LeftToRight && previous?.Holds(shown.Value) == true =>
                             previous,
                         { } shown => FaceFor(shown.Value, bold) ?? Primary(bold),

@@ -89,6 +89,8 @@ public sealed class TypefaceTests
         if (!Type.CanDraw(new Rune(0x1F469)))
             return;
         Assert.Single(Glyphs(farmer, bold: false));
+        var space = Type.Width("🐔 Pip", false) - Type.Width("🐔", false) - Type.Width("Pip", false);
+        Assert.Equal(Type.Width(" ", false), space, 3);
     }
 
     private static List<(uint Glyph, uint Cluster)> Glyphs(string text, bool bold)
