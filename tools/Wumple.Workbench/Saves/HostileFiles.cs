@@ -11,6 +11,9 @@ namespace Wumple.Workbench;
 /// <param name="Name">The file's name in the data folder: a slot's, or the settings'.</param>
 public sealed record HostileFile(string Kind, string Description, string Name, byte[] Bytes)
 {
+    /// <summary>What must become of it, where only one outcome is sound; none where playing and refusing both are.</summary>
+    public string? Expected { get; init; }
+
     public const string Slot = "WumpleSaveDataSlot2.xml";
 
     public bool IsSettings => Name == Preferences.FileName;
@@ -90,6 +93,9 @@ public sealed record HostileFile(string Kind, string Description, string Name, b
             var values = Changed(farm, path, _ => { }).Descendants().Where(element => PathOf(element) == path);
             var isNumber = values.All(element => element.Value is "" or ['-' or (>= '0' and <= '9'), ..]);
             var isFlag = values.All(element => element.Value is "true" or "false");
+
+            // A member that holds a fraction is a float, which the format lets be endless or no number.
+            var isFloat = values.Any(element => element.Value.Contains('.') || element.Value.Contains('E'));
             foreach (
                 var odd in isFlag ? ["2", ""]
                 : isNumber ? OddNumbers
@@ -102,7 +108,16 @@ public sealed record HostileFile(string Kind, string Description, string Name, b
                     ['-' or (>= '0' and <= '9'), ..] => "huge numbers",
                     _ => "wrong values",
                 };
-                yield return Edited(kind, $"every {path} set to '{odd}'", farm, path, element => element.Value = odd);
+                yield return Edited(
+                    kind,
+                    $"every {path} set to '{odd}'",
+                    farm,
+                    path,
+                    element => element.Value = odd
+                ) with
+                {
+                    Expected = isFloat && kind == "special numbers" ? HostileTrial.Played : null,
+                };
             }
         }
     }
@@ -113,7 +128,16 @@ public sealed record HostileFile(string Kind, string Description, string Name, b
         var nil = XName.Get("nil", XmlSchema.InstanceNamespace);
         foreach (var path in Paths(farm, leaves: false))
         {
-            yield return Edited("missing sections", $"every {path} removed", farm, path, element => element.Remove());
+            yield return Edited(
+                "missing sections",
+                $"every {path} removed",
+                farm,
+                path,
+                element => element.Remove()
+            ) with
+            {
+                Expected = path.Contains("tutorialSections") ? HostileTrial.Played : null,
+            };
             yield return Edited(
                 "missing sections",
                 $"every {path} emptied",
@@ -162,7 +186,10 @@ public sealed record HostileFile(string Kind, string Description, string Name, b
                 element.Value = "3";
                 element.AddAfterSelf(new XElement("barn", new XElement("hay", "12")));
             }
-        );
+        ) with
+        {
+            Expected = HostileTrial.RefusedAsLater,
+        };
         yield return Edited(
             "later version",
             "saveDataVersion 2.5, with a rarity that this version does not know",
@@ -173,7 +200,10 @@ public sealed record HostileFile(string Kind, string Description, string Name, b
                 element.Value = "2.5";
                 element.Parent!.Descendants("rarity").First().Value = "Mythic";
             }
-        );
+        ) with
+        {
+            Expected = HostileTrial.RefusedAsLater,
+        };
         yield return Edited(
             "long names",
             "a saveName of 100,000 letters",

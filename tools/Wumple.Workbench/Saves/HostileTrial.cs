@@ -11,6 +11,9 @@ namespace Wumple.Workbench;
 /// </summary>
 public static class HostileTrial
 {
+    public const string Played = "played";
+    public const string RefusedAsLater = "shown as made by a later version, unchanged until deleted";
+
     private const float SecondsOfPlay = 12f;
 
     private static readonly string[] SoundSlots = [SaveFolderName(1), SaveFolderName(3)];
@@ -35,7 +38,10 @@ public static class HostileTrial
     {
         try
         {
-            return $"{hostile.Kind}, {Open(hostile, farm, usual)}";
+            var outcome = Open(hostile, farm, usual);
+            return hostile.Expected is null || outcome == hostile.Expected
+                ? $"{hostile.Kind}, {outcome}"
+                : throw new PlayException($"It was {outcome}, where it should have been {hostile.Expected}.");
         }
         catch (Exception fault)
         {
@@ -100,7 +106,7 @@ public static class HostileTrial
             throw new PlayException(findings);
         if (WumpleSaveLoader.SaveNow() == SaveOutcome.Failed || game.Errors.ToString() != "")
             throw new PlayException($"It played, but not without trouble. {game.Errors}");
-        return WumpleSaveLoader.newGame ? "begun anew, as it held no more than a new farm" : "played";
+        return WumpleSaveLoader.newGame ? "begun anew, as it held no more than a new farm" : Played;
     }
 
     private static void RequireSettings(string folder)
