@@ -115,6 +115,22 @@ public sealed class AuthoredDataTests : IDisposable
     }
 
     [Fact]
+    public void The_guide_asks_for_no_upgrade_during_the_tour_which_refuses_them()
+    {
+        const string AfterTheTour = "once the guide has shown you round";
+        var duringTheTour = Tables.TutorialData.Where(step => step.forStatIndex == -1);
+        Assert.All(
+            duringTheTour.SelectMany(step => new[] { step.description, step.tipBooxText }),
+            text =>
+                Assert.True(
+                    !text.Contains("upgrade", StringComparison.OrdinalIgnoreCase)
+                        || text.Contains(AfterTheTour, StringComparison.OrdinalIgnoreCase),
+                    text
+                )
+        );
+    }
+
+    [Fact]
     public void There_is_a_legend_for_each_effect_and_it_unlocks_what_it_says()
     {
         var effects = Legends.All().Select(legend => legend.LegendEffect).ToArray();
