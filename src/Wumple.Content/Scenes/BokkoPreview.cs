@@ -51,6 +51,7 @@ public static class BokkoPreview
                     BackgroundColor = Color.Hex(0xB5E3F8),
                     CullingMask = LayerMask.Of(Layers.BokkoSelected),
                     FarClip = 80f,
+                    NarrowestAspect = 16f / 9f,
                 }
             );
 

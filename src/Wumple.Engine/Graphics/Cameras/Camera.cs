@@ -58,8 +58,20 @@ public sealed class Camera : Component
 
     public Color BackgroundColor { get; set; } = Color.Hex(0xBFE6F5);
 
+    /// <summary>
+    /// In a window narrower than this, width over height, the view widens until it shows as much across as it would
+    /// in one of this shape, rather than cut off the sides of what it frames. Zero leaves the view to the height alone.
+    /// </summary>
+    public float NarrowestAspect { get; set; }
+
     /// <summary>Width over height.</summary>
     public float Aspect => Screen.X / Screen.Y;
+
+    /// <summary>How many times taller the view is than its field of view or size say, to fit a narrow window.</summary>
+    private float Widening => NarrowestAspect > Aspect ? NarrowestAspect / Aspect : 1f;
+
+    /// <summary>Half the view's height at one unit ahead.</summary>
+    private float HalfHeightPerDepth => MathF.Tan(FieldOfView * 0.5f * Scalar.DegreesToRadians) * Widening;
 
     /// <summary>From the world to the camera's own space, whatever the scale of its transform.</summary>
     public Matrix4x4 View =>
@@ -69,13 +81,13 @@ public sealed class Camera : Component
     public Matrix4x4 Projection =>
         Orthographic
             ? Matrix4x4.CreateOrthographicLeftHanded(
-                2f * OrthographicSize * Aspect,
-                2f * OrthographicSize,
+                2f * OrthographicSize * Widening * Aspect,
+                2f * OrthographicSize * Widening,
                 NearClip,
                 FarClip
             )
             : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-                FieldOfView * Scalar.DegreesToRadians,
+                2f * MathF.Atan(HalfHeightPerDepth),
                 Aspect,
                 NearClip,
                 FarClip
@@ -87,8 +99,7 @@ public sealed class Camera : Component
 
     /// <summary>Half the width and height of what is seen at a distance ahead, in units.</summary>
     public Vector2 HalfSizeAt(float depth) =>
-        new Vector2(Aspect, 1f)
-        * (Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView * 0.5f * Scalar.DegreesToRadians));
+        new Vector2(Aspect, 1f) * (Orthographic ? OrthographicSize * Widening : depth * HalfHeightPerDepth);
 
     /// <summary>Shares of the screen from its bottom left; z is the distance ahead, negative behind the camera.</summary>
     public Vector3 WorldToViewportPoint(Vector3 world)

@@ -11,12 +11,15 @@ public sealed class CameraTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
+    /// <summary>The screen is 16:9, so a narrowest shape of 3:1 widens the view.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_click_on_a_thing_hits_it_where_it_is_drawn(bool orthographic)
+    [InlineData(false, 0f)]
+    [InlineData(true, 0f)]
+    [InlineData(false, 3f)]
+    [InlineData(true, 3f)]
+    public void A_click_on_a_thing_hits_it_where_it_is_drawn(bool orthographic, float narrowestAspect)
     {
-        _camera.Orthographic = orthographic;
+        (_camera.Orthographic, _camera.NarrowestAspect) = (orthographic, narrowestAspect);
         _camera.Transform.LookAt(new(3f, 0f, 0f));
         var rightAndFar = new Vector3(5f, 0f, 2f);
 
@@ -27,6 +30,23 @@ public sealed class CameraTests : IDisposable
         AssertNear(pixel, new((drawn.X / drawn.W + 1f) * 800f, (drawn.Y / drawn.W + 1f) * 450f, pixel.Z));
         Assert.True(_camera.ScreenPointToRay(pixel.XY).TryMeetLevel(0f, out var hit));
         AssertNear(rightAndFar, hit);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_narrower_than_the_narrowest_shape_shows_as_much_across_as_that_shape(bool orthographic)
+    {
+        _camera.Orthographic = orthographic;
+        var across = _camera.HalfSizeAt(10f).X;
+        var aspect = _camera.Aspect;
+
+        _camera.NarrowestAspect = aspect * 2f;
+        Assert.Equal(across * 2f, _camera.HalfSizeAt(10f).X, 0.001f);
+        Assert.Equal(aspect, _camera.HalfSizeAt(10f).X / _camera.HalfSizeAt(10f).Y, 0.001f);
+
+        _camera.NarrowestAspect = aspect / 2f;
+        Assert.Equal(across, _camera.HalfSizeAt(10f).X, 0.001f);
     }
 
     [Fact]
