@@ -119,6 +119,51 @@ public sealed class FarmLifeScenarios
         Assert.Equal(1, Farm.TotalDays);
     }
 
+    [Fact]
+    public void The_farms_totals_grow_in_play_and_come_back_from_the_file()
+    {
+        using var game = TestGame.Load(Farms.Bare.With("Starter Coop", -3.5f, 2f).With("Starter Coop", 3.5f, 2f));
+        var batch = Farm.Buildings[0]!.GiveAmountOf(GiveType.EggStorage);
+        Farm.Buildings[0]!.UpdateUsedAmount(batch, GiveType.EggStorage);
+        Farm.Buildings[1]!.UpdateUsedAmount(batch - 1, GiveType.EggStorage);
+
+        game.Player.Click("Egg Button");
+        game.Player.Click(Farm.inScene[1].SceneObject);
+        game.Player.Click("Collect");
+        Assert.Equal(2 * batch - 1, Farm.TotalEggsSold);
+
+        // The events and the weather that add to the others are played elsewhere.
+        Farm.TotalDays = 3;
+        Farm.AddPumpkinScoreToTotal(5);
+        Farm.AddPumpkinScoreToTotal(2);
+        Farm.SetChickenFindTime(31.5f);
+        Farm.SetChickenFindTime(40f);
+        Farm.AddCollectedHats(11);
+        Farm.AddCoinsCollected(13);
+        Farm.AddEnvelopeToTotal(17);
+        Farm.GhostDestroyed();
+        Farm.GhostDestroyed();
+        var totals = Totals();
+        Assert.Equal((2 * batch - 1, 3, 7, 31.5f, 11, 13, 17, 2), totals);
+
+        game.Relaunch(TimeSpan.FromMinutes(1));
+        game.OpenFarm();
+
+        Assert.Equal(totals, Totals());
+
+        static (int, int, int, float, int, int, int, int) Totals() =>
+            (
+                Farm.TotalEggsSold,
+                Farm.TotalDays,
+                Farm.TotalPumpkinSmashScore,
+                Farm.fastestChickenFindScore,
+                Farm.CNY_HatsCollected,
+                Farm.coinsCollected,
+                Farm.envelopesCollected,
+                Farm.Halloween_GhostsDestroyed
+            );
+    }
+
     private static (string, Vector3, int)[] Buildings() =>
         [
             .. Farm.inScene.Select(building =>
