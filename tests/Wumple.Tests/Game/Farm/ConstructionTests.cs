@@ -31,6 +31,21 @@ public sealed class ConstructionTests : IDisposable
         Assert.Equal([second.myBuilding, third.myBuilding], _site.Registry.allCoops);
     }
 
+    [Fact]
+    public void Paths_keep_their_own_name_but_every_other_building_is_numbered()
+    {
+        var path = _site.Build(Footpath, x: -3f);
+        var coop = _site.Build(Coop);
+        var otherPath = _site.Build(Footpath, x: 3f);
+
+        var name = _site.Farm.BaseBuildings[Footpath].Name;
+        Assert.NotEmpty(name);
+        Assert.Equal(
+            (name, name, "Starter Coop 1"),
+            (path.thisBuilding.PublicFacingName, otherPath.thisBuilding.PublicFacingName, coop.myBuilding.objectName)
+        );
+    }
+
     [Theory]
     [InlineData(Feeder, 2f, true)]
     [InlineData(Feeder, 0.5f, false)]
