@@ -65,7 +65,10 @@ public sealed partial class WumpleGameController
     {
         uiHandler.EventEnded();
         OnPlayerEndEvent();
-        DropQuestion();
+        // Only the event's own question goes with it: a window that asks its own, such as a bokko's removal, still
+        // waits for the answer, which would otherwise reach nothing and leave that window open for good.
+        if (uiHandler.currentUIAction == (Action<bool>)OnPlayerEndEvent)
+            DropQuestion();
     }
 
     /// <summary>The event is over, or its offer was turned down.</summary>

@@ -2,12 +2,28 @@ using Wumple.Content.Scenes;
 using Wumple.Game.Core;
 using Wumple.Game.Farm;
 using Wumple.Game.Simulation;
+using Wumple.Workbench;
 
 namespace Wumple.Tests.Scenarios;
 
 public sealed class InterruptedEventScenarios
 {
     private const string Fox = "Fox (at night)";
+
+    [Fact]
+    public void An_event_that_ends_leaves_the_question_of_a_bokko_s_removal_to_be_answered()
+    {
+        using var game = EventGame.Open();
+        game.Player.PickBokko(AIManager.activeOnFarm[0]);
+        game.Player.Click("Remove");
+
+        game.Player.UseDeveloperPanel("Pests");
+        game.RunUntil(() => !PestEvent.instance.IsActive(), 60f);
+        game.Player.Click("Stay");
+
+        Assert.False(game.Player.CanClick("Goodbye"));
+        Assert.Equal(EventGame.Flock, ChickenHandler.Current.ChickenAmountTotal);
+    }
 
     [Theory]
     [InlineData("Pumpkin Smash")]
