@@ -13,6 +13,7 @@ const string Usage = $"""
     bench --crowd                                                 only the frame's speed, and its cost of the crowd
     bench --launch [--runs N] [--game PATH]                       launch to the title, against an empty window
     life [--farm NAME] [--seed N] [--minutes N] [--log]           what the bokkos do when left alone
+    icons DIR                                                     the program's icons for Windows and macOS
     saves [--kills N] [--mutations N] [--seed N] [--threads N] [--small-disk DIR]     saves under duress
     """;
 
@@ -34,6 +35,7 @@ try
         "bench" => BenchCommand.Run(arguments),
         "life" => LifeCommand.Run(arguments),
         "saves" => SavesCommand.Run(arguments),
+        "icons" => IconsCommand.Run(arguments),
         _ => throw new PlayException(Usage),
     };
 }
