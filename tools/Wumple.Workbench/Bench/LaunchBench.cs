@@ -48,7 +48,7 @@ public static class LaunchBench
     private static string BuiltGame()
     {
         var here = new DirectoryInfo(AppContext.BaseDirectory);
-        var game = Path.Combine(here.Parent!.Parent!.FullName, "Wumple.Desktop", here.Name, "Wumple.Desktop.dll");
+        var game = Path.Combine(here.Parent!.Parent!.FullName, "Wumple.Desktop", here.Name, "Wumple.dll");
         return File.Exists(game)
             ? game
             : throw new PlayException($"There is no {game}: build it, or name one with --game.");
