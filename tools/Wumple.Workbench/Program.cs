@@ -10,6 +10,7 @@ const string Usage = $"""
     soak [--seed N] [--seeds N] [--minutes N] [--threads N] [--frame S] [--events]      random play, looking for faults
         --frame: seconds a frame, such as 0.2 or 1/240; --events: the developer's panel starts every event in turn
     bench [--draw]                                                speed and memory on the full farm
+    bench --trips [--draw]                                        only the memory over trips to the menu and back
     bench --crowd                                                 only the frame's speed, and its cost of the crowd
     bench --launch [--runs N] [--game PATH]                       launch to the title, against an empty window
     life [--farm NAME] [--seed N] [--minutes N] [--log]           what the bokkos do when left alone

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Wumple.Desktop.Platform;
 
-internal static unsafe class NativeHeap
+public static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
@@ -29,10 +29,39 @@ internal static unsafe class NativeHeap
             ((delegate* unmanaged<nuint, int>)address)(0);
     }
 
+    /// <summary>
+    /// What the C library's heaps hold, in bytes: all that they have taken from the system, and the part of it that is
+    /// in use. Unknown outside the GNU C library.
+    /// </summary>
+    public static (long Taken, long InUse)? Figures()
+    {
+        if (Function("mallinfo2") is not { } address)
+            return null;
+
+        var figures = ((delegate* unmanaged<MallocFigures>)address)();
+        return ((long)(figures.Arena + figures.Mapped), (long)(figures.InUse + figures.Mapped));
+    }
+
     private static nint? Function(string name) =>
         OperatingSystem.IsLinux()
         && NativeLibrary.TryLoad("libc.so.6", out var library)
         && NativeLibrary.TryGetExport(library, name, out var address)
             ? address
             : null;
+
+    /// <summary>The GNU C library's <c>struct mallinfo2</c>.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct MallocFigures
+    {
+        public readonly nuint Arena;
+        public readonly nuint FreeChunks;
+        public readonly nuint FastChunks;
+        public readonly nuint MappedChunks;
+        public readonly nuint Mapped;
+        public readonly nuint Unused;
+        public readonly nuint FreeFast;
+        public readonly nuint InUse;
+        public readonly nuint Free;
+        public readonly nuint Releasable;
+    }
 }

@@ -9,7 +9,10 @@ public static class BenchCommand
 {
     private const int FramesAMinute = 3600;
     private const float WarmUp = 60f;
-    private const int Trips = 20;
+    private const int Trips = 40;
+
+    /// <summary>The trips after which memory is read: the first are the warm-up, the rest must stay near them.</summary>
+    private static readonly int[] TripsRead = [2, 10, 20, Trips];
 
     /// <summary>Longer than the game waits after a load before it sweeps.</summary>
     private const float SettlingSeconds = 2f;
@@ -24,6 +27,12 @@ public static class BenchCommand
         using var screenshots = arguments.Flag("--draw") ? new Screenshots() : null;
         using var game = new GameRun(new() { Farm = Farms.Full });
         game.Run(WarmUp);
+        if (arguments.Flag("--trips"))
+        {
+            MeasureTrips(game, screenshots);
+            return 0;
+        }
+
         Print("bokkos outside", AIManager.activeOnFarm.Count);
         var frames = TimeFrames(game, FramesAMinute);
         Print("frame, median ms", Percentile(frames, 50));
@@ -149,9 +158,9 @@ public static class BenchCommand
             screenshots?.Draw();
             game.OpenFarm();
             Settle(game, sweeper, screenshots);
-            if (trip >= 2)
+            if (trip >= TripsRead[0])
                 resident.Add(Environment.WorkingSet / 1e6);
-            if (trip is not (2 or Trips))
+            if (!TripsRead.Contains(trip))
                 continue;
 
             Print(
@@ -159,9 +168,14 @@ public static class BenchCommand
                 GC.GetTotalMemory(forceFullCollection: true) / 1e6
             );
             Print($"resident after {trip} trips to the menu, MB", Environment.WorkingSet / 1e6);
+            if (NativeHeap.Figures() is var (taken, inUse))
+            {
+                Print($"C heap in use after {trip} trips to the menu, MB", inUse / 1e6);
+                Print($"C heap taken from the system after {trip} trips to the menu, MB", taken / 1e6);
+            }
         }
-        Print($"resident after trips 2 to {Trips}, lowest MB", resident.Min());
-        Print($"resident after trips 2 to {Trips}, highest MB", resident.Max());
+        Print($"resident after trips {TripsRead[0]} to {Trips}, lowest MB", resident.Min());
+        Print($"resident after trips {TripsRead[0]} to {Trips}, highest MB", resident.Max());
     }
 
     /// <summary>Plays on as the game's own loop does while a farm settles, until what its loading left is swept.</summary>
