@@ -1,17 +1,28 @@
 namespace Wumple.Desktop.Platform;
 
 /// <summary>
-/// Hands back to the system what loading a scene left behind. In play the game allocates so little that neither the
-/// collector nor the C library would ever look again, and a farm would keep the litter of its loading, and of every
-/// load before it, for as long as it is played.
+/// Hands back to the system what loading a scene left behind, and in play, every so often, what the drawing has freed.
+/// In play the game allocates so little that neither the collector nor the C library would ever look again, and a farm
+/// would keep the litter of its loading, and of every load before it, for as long as it is played.
 /// </summary>
 /// <param name="purgeDrawing">Lets go of whatever the drawing keeps that can be made again.</param>
-public sealed class LoadSweeper(World world, Action purgeDrawing)
+/// <param name="returnFreedMemory">Gives the system back the C heap's free pages; by default, the real heap's.</param>
+public sealed class LoadSweeper(World world, Action purgeDrawing, Action? returnFreedMemory = null)
 {
     /// <summary>How long a scene goes on settling once it is there, in seconds: its objects start, and fill in.</summary>
     private const double Settling = 1.5;
 
+    /// <summary>
+    /// How often play hands the C heap's free pages back, in seconds. The heap keeps what it frees, so that a software
+    /// renderer takes the same megabytes again each frame without asking; but each picture, sound or save that needs a
+    /// little more leaves its own scattered free pages behind, and over an hour these would add up to tens of megabytes.
+    /// The frame after costs the few that the drawing then takes again.
+    /// </summary>
+    private const double PlayInterval = 30;
+
+    private readonly Action _returnFreedMemory = returnFreedMemory ?? NativeHeap.ReturnFreedMemory;
     private double? _sweepAt;
+    private double _returnAt = world.Settings.Clock.Seconds + PlayInterval;
 
     /// <summary>Call it once, before the world steps.</summary>
     public void Start() => world.Scenes.SceneLoaded += Loaded;
@@ -19,13 +30,22 @@ public sealed class LoadSweeper(World world, Action purgeDrawing)
     /// <summary>Call it between frames.</summary>
     public void SweepWhenDue()
     {
-        if (_sweepAt is not { } due || world.Settings.Clock.Seconds < due)
+        var now = world.Settings.Clock.Seconds;
+        if (_sweepAt is { } due && now >= due)
+        {
+            _sweepAt = null;
+            purgeDrawing();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            // What the drawing made for objects that are gone is freed by their finalizers, so it is handed back too.
+            GC.WaitForPendingFinalizers();
+        }
+        else if (now < _returnAt)
+        {
             return;
+        }
 
-        _sweepAt = null;
-        purgeDrawing();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.ReturnFreedMemory();
+        _returnAt = now + PlayInterval;
+        _returnFreedMemory();
     }
 
     private void Loaded(Scene scene, LoadSceneMode mode) => _sweepAt = world.Settings.Clock.Seconds + Settling;

@@ -14,14 +14,14 @@ public sealed class LoadSweeperTests : IDisposable
     );
 
     private int _sweeps;
+    private int _returns;
 
     public void Dispose() => _world.Dispose();
 
     [Fact]
     public void Sweeps_once_after_each_load_has_settled_and_never_in_play()
     {
-        var sweeper = new LoadSweeper(_world.World, () => _sweeps++);
-        sweeper.Start();
+        var sweeper = NewSweeper();
 
         PlayFor(seconds: 5f, sweeper);
         Assert.Equal(0, _sweeps);
@@ -39,6 +39,35 @@ public sealed class LoadSweeperTests : IDisposable
         _world.World.Scenes.LoadAsync(Yard, LoadSceneMode.Single);
         PlayFor(seconds: 2f, sweeper);
         Assert.Equal(2, _sweeps);
+    }
+
+    [Fact]
+    public void Hands_freed_memory_back_after_each_load_and_twice_a_minute_in_play()
+    {
+        var sweeper = NewSweeper();
+
+        PlayFor(seconds: 29f, sweeper);
+        Assert.Equal(0, _returns);
+        PlayFor(seconds: 2f, sweeper);
+        Assert.Equal(1, _returns);
+        PlayFor(seconds: 60f, sweeper);
+        Assert.Equal(3, _returns);
+
+        // A sweep hands it back at once, and play waits its full time again after it.
+        _world.World.Scenes.LoadAsync(Yard, LoadSceneMode.Single);
+        PlayFor(seconds: 2f, sweeper);
+        Assert.Equal((1, 4), (_sweeps, _returns));
+        PlayFor(seconds: 27f, sweeper);
+        Assert.Equal(4, _returns);
+        PlayFor(seconds: 4f, sweeper);
+        Assert.Equal((1, 5), (_sweeps, _returns));
+    }
+
+    private LoadSweeper NewSweeper()
+    {
+        var sweeper = new LoadSweeper(_world.World, () => _sweeps++, () => _returns++);
+        sweeper.Start();
+        return sweeper;
     }
 
     private void PlayFor(float seconds, LoadSweeper sweeper)
