@@ -9,7 +9,8 @@ namespace Wumple.Desktop.Platform;
 /// </summary>
 /// <param name="end">Ends the program with an exit code.</param>
 /// <param name="kill">Ends the program at once, whatever it is doing.</param>
-public sealed class QuitWatchdog(World world, Action<int> end, Action kill)
+/// <param name="pause">Waits out the grace; a loaded machine may wake the watchdog late.</param>
+public sealed class QuitWatchdog(World world, Action<int> end, Action kill, Action<TimeSpan>? pause = null)
 {
     public static readonly TimeSpan Grace = TimeSpan.FromSeconds(1);
     public static readonly TimeSpan Deadline = TimeSpan.FromSeconds(1.8);
@@ -30,8 +31,8 @@ public sealed class QuitWatchdog(World world, Action<int> end, Action kill)
     private void Watch()
     {
         var since = Stopwatch.StartNew();
-        Thread.Sleep(Grace);
-        using var backstop = new Timer(_ => Kill(), null, Deadline - since.Elapsed, Timeout.InfiniteTimeSpan);
+        (pause ?? Thread.Sleep)(Grace);
+        using var backstop = new Timer(_ => Kill(), null, Left(since), Timeout.InfiniteTimeSpan);
         if (!world.HasQuit)
             Console.Error.WriteLine(
                 $"The game did not answer within {Grace.TotalSeconds} s, so it quits from outside."
@@ -40,7 +41,7 @@ public sealed class QuitWatchdog(World world, Action<int> end, Action kill)
         int exitCode;
         try
         {
-            exitCode = world.QuitFromAnotherThread(Deadline - since.Elapsed) ? world.ExitCode : 1;
+            exitCode = world.QuitFromAnotherThread(Left(since)) ? world.ExitCode : 1;
         }
         catch (Exception fault)
         {
@@ -50,6 +51,10 @@ public sealed class QuitWatchdog(World world, Action<int> end, Action kill)
         }
         end(exitCode);
     }
+
+    /// <summary>What is left until the deadline; nothing once it has passed, as when the grace itself ran late.</summary>
+    private static TimeSpan Left(Stopwatch since) =>
+        since.Elapsed is var elapsed && elapsed < Deadline ? Deadline - elapsed : TimeSpan.Zero;
 
     private void Kill()
     {

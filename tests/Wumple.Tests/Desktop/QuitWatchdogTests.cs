@@ -42,4 +42,19 @@ public sealed class QuitWatchdogTests
 
         Assert.Equal((0, 1), (exitCode, saves));
     }
+
+    [Fact]
+    public void A_watchdog_that_wakes_past_the_deadline_stops_the_program_at_once()
+    {
+        using var game = TestGame.Load(Farms.Bare with { Cash = 10 });
+        using var ended = new BlockingCollection<int>();
+        using var killed = new ManualResetEventSlim();
+        var lateWake = QuitWatchdog.Deadline + TimeSpan.FromSeconds(0.2);
+        var watchdog = new QuitWatchdog(game.World, ended.Add, killed.Set, pause: _ => Thread.Sleep(lateWake));
+
+        watchdog.Arm();
+
+        Assert.True(killed.Wait(TimeSpan.FromSeconds(3)));
+        Assert.True(ended.TryTake(out _, TimeSpan.FromSeconds(3)));
+    }
 }
