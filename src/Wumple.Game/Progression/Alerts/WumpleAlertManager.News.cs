@@ -56,9 +56,10 @@ public sealed partial class WumpleAlertManager
         OnActivateAlert(milestone.IsEmpty ? GetAlert(AlertKeys.Hatched) : milestone);
     }
 
-    private void OnBokkoLeaving(string name) => OnActivateAlert(GetAlert(AlertKeys.BokkoLeaving).Filled(name));
+    private void OnBokkoLeaving(string name) =>
+        OnActivateAlert(GetAlert(AlertKeys.BokkoLeaving).Filled(ShortName.Of(name)));
 
-    private void OnBokkoLeft(string name) => OnActivateAlert(GetAlert(AlertKeys.BokkoLeft).Filled(name));
+    private void OnBokkoLeft(string name) => OnActivateAlert(GetAlert(AlertKeys.BokkoLeft).Filled(ShortName.Of(name)));
 
     private void OnEventOffered(EventData offered)
     {

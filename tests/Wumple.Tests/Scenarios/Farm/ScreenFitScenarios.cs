@@ -155,6 +155,27 @@ public sealed class ScreenFitScenarios
         Assert.Empty(ScreenSearch.TooSmall().Select(small => small.Label.Text));
     }
 
+    [Fact]
+    public void A_bokko_of_any_name_is_named_short_in_the_alerts_of_its_leaving()
+    {
+        var name = new string('W', 100_000);
+        using var game = TestGame.Load(Farms.Starter with { Bokkos = 1 });
+        var (farm, roster) = (GameController.Current, ChickenHandler.Current);
+        Array.Find(roster.Chickens, slot => slot.isAssigned)!.Name = name;
+        (roster.LeaveChanceBase, roster.LeaveTimeBase, roster.LeaveChanceCheckTimeBase) = (100f, 10f, 1f);
+        farm.BaseHappiness -= farm.CurrentOverallHappiness + 20;
+        farm.CalcAllResources();
+
+        game.RunUntil(() => roster.ChickenAmountTotal == 0, 300f);
+
+        var texts = WumpleAlertManager.Current.currentActiveAlerts.Select(alert => alert.alertText).ToList();
+        Assert.Contains(
+            $"{name[..24]}… is miserable and has started packing.",
+            texts.FirstOrDefault(text => text.Contains("packing"))
+        );
+        Assert.Contains($"{name[..24]}… has left to look", texts.FirstOrDefault(text => text.Contains("has left")));
+    }
+
     [Theory]
     [InlineData(1024, 600)]
     [InlineData(1024, 768)]
