@@ -42,6 +42,9 @@ public sealed partial class Farmer(GameRun game)
 
     public Diary Diary { get; } = new(TutorialMinutes);
 
+    /// <summary>At each farm level, the least time that the farm could have been left alone at any moment.</summary>
+    public SortedDictionary<int, Unattended> LongestAway { get; } = [];
+
     public float Minute => TutorialMinutes + (Time.Now - _startedAt) / 60f;
 
     public bool HasFinished => MissionsLeft == 0;
@@ -69,6 +72,8 @@ public sealed partial class Farmer(GameRun game)
                 ?? Refill()
                 ?? Spend()
                 ?? Collect(coop => coop.CompletelyFilled(GiveType.EggStorage));
+            var away = Unattended.Now;
+            LongestAway[Level] = LongestAway.TryGetValue(Level, out var worst) ? worst.Worst(away) : away;
             if (deed is var (kind, what))
                 Diary.Entries.Add(new(Minute, kind, what, Standing));
             game.FastForward(deed is null or (Deed.Chore, _) ? ChoreTime : DeedTime);

@@ -28,6 +28,8 @@ public static class PaceCommand
         Console.WriteLine(
             $"longest spell of only chores and events: {diary.LongestSpell(farmer.Minute, kind => kind is not (Deed.Chore or Deed.Event)):0.0} min"
         );
+        foreach (var (level, away) in farmer.LongestAway)
+            Console.WriteLine($"longest away at farm level {level}: {away}");
         Console.WriteLine($"events played: {diary.Entries.Count(entry => entry.Kind == Deed.Event)}");
         Console.WriteLine($"missions left: {Farmer.MissionsLeft}");
         Console.WriteLine($"played: {farmer.Minute:0} min ({Farmer.Standing})");
