@@ -11,28 +11,28 @@ internal static class BuildingDesigns
         {
             Activity = AIInteractionEnum.Coop,
             UpgradeCost = 150,
-            Growth = [2, 40],
+            Growth = [2, 200],
         },
         ["Cottage Coop"] = new()
         {
             FarmLevel = 1,
             Activity = AIInteractionEnum.Coop,
             UpgradeCost = 1_500,
-            Growth = [4, 120],
+            Growth = [4, 480],
         },
         ["Grand Coop"] = new()
         {
             FarmLevel = 2,
             Activity = AIInteractionEnum.Coop,
             UpgradeCost = 120_000,
-            Growth = [8, 400],
+            Growth = [8, 1_000],
         },
         ["Trough Feeder"] = new()
         {
             Activity = AIInteractionEnum.Food,
             UpgradeCost = 60,
             Growth = [4],
-            Unit = (40f, 2),
+            Unit = (90f, 4),
         },
         ["Barrel Feeder"] = new()
         {
@@ -40,7 +40,7 @@ internal static class BuildingDesigns
             Activity = AIInteractionEnum.Food,
             UpgradeCost = 600,
             Growth = [10],
-            Unit = (20f, 5),
+            Unit = (40f, 10),
         },
         ["Silo Feeder"] = new()
         {
@@ -48,14 +48,14 @@ internal static class BuildingDesigns
             Activity = AIInteractionEnum.Food,
             UpgradeCost = 60_000,
             Growth = [30],
-            Unit = (10f, 12),
+            Unit = (20f, 24),
         },
         ["Dish Drinker"] = new()
         {
             Activity = AIInteractionEnum.Drink,
             UpgradeCost = 60,
             Growth = [4],
-            Unit = (45f, 2),
+            Unit = (100f, 4),
         },
         ["Pump Drinker"] = new()
         {
@@ -63,7 +63,7 @@ internal static class BuildingDesigns
             Activity = AIInteractionEnum.Drink,
             UpgradeCost = 600,
             Growth = [10],
-            Unit = (22f, 5),
+            Unit = (44f, 10),
         },
         ["Tower Drinker"] = new()
         {
@@ -71,7 +71,7 @@ internal static class BuildingDesigns
             Activity = AIInteractionEnum.Drink,
             UpgradeCost = 60_000,
             Growth = [30],
-            Unit = (11f, 12),
+            Unit = (22f, 24),
         },
         ["Nest Incubator"] = new() { UpgradeCost = 400, SpeedGrowth = 0.5f },
         ["Dome Incubator"] = new()
