@@ -128,10 +128,27 @@ public static class BenchCommand
         {
             Quality.Level = level;
             Print($"drawing at quality {level}, ms", Typical(screenshots.Draw, Clocks.Wall));
-            Print($"draw calls at quality {level}", screenshots.Counts.DrawCalls);
+            Print($"draw calls of the world's scene pass at quality {level}", screenshots.Counts.DrawCalls);
+            Print($"draw calls of the world's shadow pass at quality {level}", screenshots.Counts.ShadowDrawCalls);
             Print($"triangles at quality {level}", screenshots.Counts.Triangles);
+            Print(
+                $"bytes allocated drawing a frame with its interface at quality {level}",
+                Allocated(screenshots.Draw)
+            );
+            Print($"bytes allocated drawing the world alone at quality {level}", Allocated(screenshots.DrawWorld));
             ReplayBench.Measure(screenshots, $"at quality {level}");
         }
+    }
+
+    /// <summary>What one frame's drawing allocates, over a few frames in which the world stands still.</summary>
+    private static double Allocated(Action draw)
+    {
+        const int Frames = 20;
+        draw();
+        var bytes = GC.GetTotalAllocatedBytes(precise: true);
+        for (var frame = 0; frame < Frames; frame++)
+            draw();
+        return (GC.GetTotalAllocatedBytes(precise: true) - bytes) / (double)Frames;
     }
 
     private static void MeasureAllocation(GameRun game)
@@ -140,7 +157,10 @@ public static class BenchCommand
         // Every thread's: the path worker's too.
         var (bytes, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
         game.Step(Frames);
-        Print("bytes allocated a frame", (GC.GetTotalAllocatedBytes(precise: true) - bytes) / (double)Frames);
+        Print(
+            "bytes allocated a frame by the rules, drawing left out",
+            (GC.GetTotalAllocatedBytes(precise: true) - bytes) / (double)Frames
+        );
         Print("full collections in 10 minutes", GC.CollectionCount(2) - collections);
     }
 

@@ -21,6 +21,9 @@ public sealed unsafe class GlStream
 
     public int Calls { get; private set; }
 
+    /// <summary>How many of the calls draw: every pass's, the shadows' and the finish's as well as the scene's.</summary>
+    public int DrawCalls { get; private set; }
+
     /// <summary>Why the calls cannot be played back as they were made, if they cannot.</summary>
     public string? Fault { get; set; }
 
@@ -43,7 +46,7 @@ public sealed unsafe class GlStream
     /// <summary>Forgets all calls, to be recorded over.</summary>
     public void Rewind(bool passesOn)
     {
-        (Length, Calls, Fault, DrawnOn, PassesOn) = (0, 0, null, 0, passesOn);
+        (Length, Calls, DrawCalls, Fault, DrawnOn, PassesOn) = (0, 0, 0, null, 0, passesOn);
         Changed.Clear();
     }
 
@@ -59,6 +62,8 @@ public sealed unsafe class GlStream
                 or GlCall.DrawElementsInstanced
         )
             Changed.Add(DrawnOn);
+        if (call is GlCall.DrawArrays or GlCall.DrawArraysInstanced or GlCall.DrawElementsInstanced)
+            DrawCalls++;
         Calls++;
         return Put((byte)call);
     }

@@ -18,6 +18,7 @@ internal static class ReplayBench
             screenshots.DrawWorld();
         var stream = Record(screenshots);
         Print($"recorded calls {level}", stream.Calls);
+        Print($"draw calls of the world, every pass, as recorded {level}", stream.DrawCalls);
         Print($"recorded data {level}, KB", stream.Length / 1024.0);
         Print($"pixels unlike the drawn frame, replayed {level}", Unlike(screenshots, stream));
 
