@@ -1,6 +1,6 @@
 namespace Wumple.Game.Interface;
 
-/// <summary>Shows the latest lines of the log on a label.</summary>
+/// <summary>Shows the latest lines of the log on a label, as many of them as a label lays out.</summary>
 public sealed class DebugText : Component
 {
     /// <summary>The label keeps this many of the latest lines, and forgets older ones.</summary>
@@ -24,8 +24,18 @@ public sealed class DebugText : Component
         if (!_changed)
             return;
 
-        text.Text = string.Join('\n', _lines);
+        text.Text = Latest();
         _changed = false;
+    }
+
+    /// <summary>The newest lines, as many as a label lays out: a label leaves out the end of a longer text.</summary>
+    private string Latest()
+    {
+        var lines = _lines.ToArray();
+        var first = lines.Length;
+        for (var length = 0; first > 0 && (length += lines[first - 1].Length + 1) <= TextLayout.MostLaidOut + 1; )
+            first--;
+        return string.Join('\n', lines, first, lines.Length - first);
     }
 
     private void Append(string message, string stackTrace)

@@ -1,3 +1,4 @@
+using Wumple.Content.Screens;
 using Wumple.Engine.UI;
 using Wumple.Game.Interface;
 
@@ -46,5 +47,24 @@ public sealed class DebugTextTests : IDisposable
         Assert.Equal(Math.Min(lines + 1, DebugText.MostLines), Lines.Length);
         Assert.Equal("last", Lines[^1]);
         Assert.All(Lines, shown => Assert.InRange(shown.Length, 1, DebugText.LongestLine + 1));
+    }
+
+    [Fact]
+    public void The_label_shows_the_latest_message_however_long_the_lines_before_it()
+    {
+        // A long log scrolls in a tall label, which lays out only the start of a text past its most.
+        var label = Ui.Note("Log").Size(2000f, 100_000f);
+        label.Wrap = true;
+        Ui.Screen("Log").Holding(label).SceneObject.Spawn();
+        _world.Spawn(new DebugText { text = label });
+        _world.Step();
+
+        for (var message = 0; message < DebugText.MostLines; message++)
+            Log.Info($"message {message} {new string('x', 100)}");
+        Log.Info("latest");
+        _world.Step();
+
+        var laidOut = label.Layout.Lines.ToArray().Select(line => label.Text.Substring(line.Start, line.Length));
+        Assert.Contains("latest", laidOut);
     }
 }
