@@ -8,6 +8,9 @@ internal static class ShopScreens
     private const float TileGap = 10f;
     private const float TabSize = 68f;
 
+    /// <summary>How far the building shop moves aside to make room for a building being placed: all of it, and its shadow.</summary>
+    private const float AsideBy = Width + Look.Margin + 60f;
+
     /// <summary>From a card's top edge to below its title.</summary>
     private const float Header = 46f;
 
@@ -41,7 +44,7 @@ internal static class ShopScreens
                     .At(Alignment.TopLeft, -16f, -18f)
             );
         shop.itemSlot = ItemWindow(card, Ui.TitleTab("Farm", Palette.Go, Icons.Shop, 64f), Header + TabSize + 16f);
-        return shop.Holding(shop.shopDefaultPanel, shop.itemSlot);
+        return shop.Holding(shop.shopDefaultPanel, shop.itemSlot).With(new RoomForGhost(shop, AsideBy));
     }
 
     public static ShopManager Eggs(InfoPanel infoPanel)
