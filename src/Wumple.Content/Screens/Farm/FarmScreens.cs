@@ -11,7 +11,7 @@ public static class FarmScreens
         var eggShop = ShopScreens.Eggs(infoPanel);
         var farmPanel = FarmPanelScreen.Build();
         var ring = RingScreen.Build(infoPanel, eggShop);
-        ring.covers.AddRange([infoPanel, buildingShop.itemSlot, buildingShop.shopDefaultPanel!]);
+        ring.covers.AddRange([infoPanel, buildingShop.itemSlot, buildingShop.shopDefaultPanel!, eggShop.itemSlot]);
         handler.infoRing = ring;
 
         stage.Hud.Holding(EggButtons.Build());

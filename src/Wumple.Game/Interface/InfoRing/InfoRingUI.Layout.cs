@@ -79,15 +79,18 @@ public sealed partial class InfoRingUI
 
         var closeness = ClosenessOf(game.cameraManager);
         if (isEggBuy)
-            Place(RectOf(eggBuyUI), screenRect.Center, Sized(closeness, eggBuyWidth, eggBuyHeight));
+            PlaceCard(RectOf(eggBuyUI), Sized(closeness, eggBuyWidth, eggBuyHeight));
         else if (isBokko)
-            Place(
-                RectOf(bokkoSelectionUI),
-                screenRect.Center,
-                Sized(closeness, bokkoPopupMinMaxWidth, bokkoPopupMinMaxHeight)
-            );
+            PlaceCard(RectOf(bokkoSelectionUI), Sized(closeness, bokkoPopupMinMaxWidth, bokkoPopupMinMaxHeight));
         else
             LayOutBuilding(closeness);
+    }
+
+    /// <summary>Centres a card on the frame, and moves it from there as little as keeps it clear.</summary>
+    private void PlaceCard(RectTransform card, Vector2 size)
+    {
+        card.SizeDelta = size;
+        Place(card, CardClear(card, screenRect.Center), size);
     }
 
     private static float Sized(float closeness, float least, float most) => Scalar.Clamp(closeness * most, least, most);

@@ -58,26 +58,48 @@ public sealed partial class InfoRingUI
         return best;
     }
 
+    /// <summary>The screen less the HUD's edges, in pixels.</summary>
+    private Rect Room =>
+        Rect.Between(
+            new Vector2(hudEdges.Left, hudEdges.Bottom) * canvas.ScaleFactor,
+            Application.ScreenSize - new Vector2(hudEdges.Right, hudEdges.Top) * canvas.ScaleFactor
+        );
+
     private Rect InReach(Rect frame)
     {
         var scale = canvas.ScaleFactor;
         var right = overhang.Right + (sideBarObject.ActiveSelf ? gaugeOverhang : 0f);
         var below = new Vector2(overhang.Left, overhang.Bottom) * scale;
-        var room = Rect.Between(
-            new Vector2(hudEdges.Left, hudEdges.Bottom) * scale,
-            Application.ScreenSize - new Vector2(hudEdges.Right, hudEdges.Top) * scale
-        );
+        var ring = Rect.Between(frame.Min - below, frame.Max + new Vector2(right, overhang.Top) * scale);
+        return frame with { Min = Cleared(ring).Min + below };
+    }
 
-        var ring = HeldIn(room, Rect.Between(frame.Min - below, frame.Max + new Vector2(right, overhang.Top) * scale));
+    /// <summary>
+    /// Where a card that follows its target is put so that all that it draws is on the screen and clear of the
+    /// windows: as near to the target as that allows.
+    /// </summary>
+    private Vector2 CardClear(RectTransform card, Vector2 middle)
+    {
+        for (var i = 0; i < card.Children.Count; i++)
+        {
+            if (card.Children[i] is not RectTransform face || !face.SceneObject.ActiveSelf)
+                continue;
+            var local = new Rect(face.LocalPosition.XY + face.Rect.Min, face.Rect.Size);
+            var onScreen = new Rect(middle + local.Min * canvas.ScaleFactor, local.Size * canvas.ScaleFactor);
+            return middle + Cleared(onScreen).Min - onScreen.Min;
+        }
+        return middle;
+    }
+
+    private Rect Cleared(Rect shown)
+    {
+        var room = Room;
+        shown = HeldIn(room, shown);
         foreach (var window in covers)
         {
             if (window.IsShowing && window.AnimatableTargets[0].target is { } body)
-                ring = OutFromUnder(OnScreen(body), ring, room);
+                shown = OutFromUnder(OnScreen(body), shown, room);
         }
-
-        return frame with
-        {
-            Min = ring.Min + below,
-        };
+        return shown;
     }
 }
