@@ -5,11 +5,6 @@ internal static class IncubatorBlueprints
 {
     private const float EggRadius = 0.36f;
 
-    /// <summary>How far a part's click box stands out around it.</summary>
-    private const float ClickMargin = 0.08f;
-
-    private static readonly Vector3 LampReach = new(0.25f, 0.26f, 0.25f);
-
     private static readonly Vector3 Bed = Vector3.Up * IncubatorModels.Bed;
     private static readonly Vector3 Underground = Vector3.Down * 20f;
     private static readonly Material Glass = new() { Color = Color.Hex(0xE6F2FF) with { A = 0.45f }, Gloss = 1f };
@@ -18,12 +13,7 @@ internal static class IncubatorBlueprints
         [
             new(
                 "Nest Incubator",
-                nest =>
-                {
-                    nest.Model(IncubatorModels.Nest, (model, _) => HangLamp(model)).Incubator(1f, EggModel.Normal);
-                    TakeClicks(nest.Root, "Pole", new(0f, Bed.Y, -0.62f), new(0f, IncubatorModels.Top, -0.4f));
-                    TakeClicks(nest.Root, "Lamp", IncubatorModels.Lamp - LampReach, IncubatorModels.Lamp + LampReach);
-                }
+                nest => nest.Model(IncubatorModels.Nest, (model, _) => HangLamp(model)).Incubator(1f, EggModel.Normal)
             ),
             new(
                 "Dome Incubator",
@@ -40,20 +30,6 @@ internal static class IncubatorBlueprints
                         .Incubator(1.1f, EggModel.Rare)
             ),
         ];
-
-    /// <summary>
-    /// A part that stands out of the body, such as the nest's pole, takes clicks for the incubator as the egg does,
-    /// and is in nobody's way. It reaches a little beyond the part, from one corner to the other, so that it is easy to hit.
-    /// </summary>
-    private static void TakeClicks(SceneObject root, string name, Vector3 from, Vector3 to)
-    {
-        var (low, high) = (
-            Vector3.Min(from, to) - new Vector3(ClickMargin),
-            Vector3.Max(from, to) + new Vector3(ClickMargin)
-        );
-        root.AddChild(new SceneObject(name) { Layer = Layers.Egg })
-            .Add(new BoxCollider { Size = high - low, Center = (low + high) / 2f });
-    }
 
     private static void HangLamp(SceneObject model) =>
         model

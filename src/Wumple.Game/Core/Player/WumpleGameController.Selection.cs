@@ -26,6 +26,7 @@ public sealed partial class WumpleGameController
 
     private readonly RaycastHit[] currentHits = new RaycastHit[MostHits];
     private readonly RaycastDistanceComparer raycastDistanceComparer = new();
+    private readonly List<RaycastHit> _hits = [];
 
     /// <summary>How many refusals there had been when the press under way picked up the selection.</summary>
     private int? _refusalsBeforePickUp;
@@ -98,7 +99,7 @@ public sealed partial class WumpleGameController
     public bool PerformRaycast(Vector3 screenPosition, bool shouldSelect)
     {
         var ray = cameraManager.Camera.ScreenPointToRay(screenPosition.XY);
-        var count = Casts.RaycastAll(ray, currentHits, SelectionReach, clickDetectionMask);
+        var count = OntoModels(ray, Casts.RaycastAll(ray, currentHits, SelectionReach, clickDetectionMask));
         Array.Sort(currentHits, 0, count, raycastDistanceComparer);
 
         var selected = currentHitOBj;
@@ -119,6 +120,77 @@ public sealed partial class WumpleGameController
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// The bodies of buildings and bokkos are plain shapes, both larger and smaller than what is drawn: they are hit
+    /// where the ray meets their models instead, and as far away as that, so that what is clicked is what is seen
+    /// under the pointer, through the gaps of a building or under the overhang of its roof. An egg keeps its own body.
+    /// </summary>
+    private int OntoModels(Ray ray, int count)
+    {
+        _hits.Clear();
+        foreach (var hit in currentHits.AsSpan(0, count))
+        {
+            if (ModelledBy(hit.SceneObject) is not { } owner || !HasModel(owner))
+                _hits.Add(hit);
+        }
+        var collided = _hits.Count;
+        foreach (var building in Find.All<BuildingInScene>())
+        {
+            if (!TakesClicksFor(building, collided))
+                AddModelHit(building, ray);
+        }
+        foreach (var bokko in Find.All<ChickenAI>())
+            AddModelHit(bokko, ray);
+
+        _hits.Sort(raycastDistanceComparer);
+        Array.Clear(currentHits);
+        var kept = Math.Min(_hits.Count, currentHits.Length);
+        _hits.CopyTo(0, currentHits, 0, kept);
+        return kept;
+    }
+
+    /// <summary>
+    /// An egg or a bubble of the building was hit: it speaks for the building, even through a glass dome, as the egg
+    /// must be tapped where it is seen.
+    /// </summary>
+    private bool TakesClicksFor(BuildingInScene building, int collided)
+    {
+        for (var i = 0; i < collided; i++)
+        {
+            var part = _hits[i].SceneObject;
+            if (part.Layer == Layers.Egg && part.GetComponentInParent<BuildingInScene>() == building)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Only what can be clicked now: a running body that the click's layers hold.</summary>
+    private void AddModelHit(Component owner, Ray ray)
+    {
+        var model = owner.SceneObject;
+        if (
+            owner.IsRunning
+            && model.GetCachedComponent<Collider>() is { IsRunning: true, IsTrigger: false } body
+            && clickDetectionMask.Contains(model.Layer)
+            && ModelHits.Nearest(model, ray, SelectionReach, LayerMask.Of(Layers.Egg), out var distance)
+        )
+            _hits.Add(new RaycastHit(body, ray.PointAt(distance), -ray.Direction, distance));
+    }
+
+    /// <summary>What draws nothing keeps its body.</summary>
+    private static bool HasModel(SceneObject owner) =>
+        owner.GetComponentsInChildren<MeshRenderer>().Any(renderer => renderer.IsRunning);
+
+    /// <summary>The building or the bokko whose model stands for a body that was hit; none for an egg or a bubble.</summary>
+    private static SceneObject? ModelledBy(SceneObject target)
+    {
+        if (target.Layer == Layers.Egg)
+            return null;
+        if (target.GetCachedComponent<BuildingInScene>() != null)
+            return target;
+        return target.GetComponentInParent<ChickenAI>()?.SceneObject;
     }
 
     public void ResetRaycastResults() => Array.Clear(currentHits);
