@@ -104,13 +104,48 @@ public static class ScreenSearch
     private static bool Reaches(Vector2 point, SceneObject control) =>
         Interface.GraphicAt(point)?.Transform.IsWithin(control.Transform) == true;
 
+    /// <summary>
+    /// A click counts where the model is drawn: the middle of the body when the model is there, or else the middle of
+    /// the model's triangle nearest to it.
+    /// </summary>
+    private static Vector2 OnModel(SceneObject thing, Vector3 middle)
+    {
+        var point = Player.OnScreen(middle);
+        if (Camera.Main is not { } camera || Meets(camera, thing, point))
+            return point;
+
+        var best = (point, far: float.MaxValue);
+        foreach (var renderer in thing.GetComponentsInChildren<MeshRenderer>().Where(renderer => renderer.IsRunning))
+        {
+            var (vertices, indices) = (renderer.Mesh.Vertices.ToArray(), renderer.Mesh.Indices.ToArray());
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                var at = Vector3.Transform(
+                    (
+                        vertices[indices[i]].Position
+                        + vertices[indices[i + 1]].Position
+                        + vertices[indices[i + 2]].Position
+                    ) / 3f,
+                    renderer.Transform.LocalToWorld
+                );
+                var far = Vector3.Distance(at, middle);
+                if (far < best.far && Player.OnScreen(at) is var seen && Meets(camera, thing, seen))
+                    best = (seen, far);
+            }
+        }
+        return best.point;
+    }
+
+    private static bool Meets(Camera camera, SceneObject thing, Vector2 point) =>
+        ModelHits.Nearest(thing, camera.ScreenPointToRay(point), 1000f, default, out _);
+
     private static Vector2? LocateInWorld(SceneObject thing)
     {
         var bounds = thing
             .GetComponentsInChildren<Collider>()
             .FirstOrDefault(solid => solid is { IsRunning: true, IsTrigger: false })
             ?.Bounds;
-        var point = Player.OnScreen(bounds?.Center ?? thing.Transform.Position);
+        var point = OnModel(thing, bounds?.Center ?? thing.Transform.Position);
         var isInReach =
             new Rect(Vector2.Zero, Application.ScreenSize).Contains(point) && Interface.GraphicAt(point) is null;
         return isInReach ? point : null;
