@@ -26,6 +26,7 @@ internal static class Program
         catch (PlatformException lack)
         {
             Console.Error.WriteLine(lack.Message);
+            GameWindow.SayWhyNot(lack.Message);
             return 1;
         }
     }

@@ -92,6 +92,16 @@ internal sealed unsafe class GameWindow : IDisposable
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
     /// <summary>
+    /// Tells a player why the game cannot start, in a window of the system's, on Windows and macOS: there a game is
+    /// started from the desktop, with no terminal to read its standard error in.
+    /// </summary>
+    public static void SayWhyNot(string reason)
+    {
+        if (!OperatingSystem.IsLinux())
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, reason, null);
+    }
+
+    /// <summary>
     /// Sends each function of <see cref="Gl"/> that is called from now on to the address that the stand-ins give for
     /// its name and the driver's address; without stand-ins, straight to the driver again. The addresses are looked up
     /// once and kept, so calls cost the same either way.
