@@ -43,14 +43,24 @@ public static class TipBookScreen
         (book.tipsContentParent, book.factsContentParent) = (tipList.Height(0f).Rect, factList.Rect);
 
         // The facts come one by one, and the first few leave the page's lower part empty: a bulb rests there till then.
+        // Before the first, the list says what will come to it.
         var mark = Ui.Icon(Icons.Fact, 150f).Tinted(Palette.Lavender.WithAlpha(0.3f)).At(Alignment.Bottom, -12f, 40f);
-        bool IsShort() =>
+        var noFacts = Ui.EmptyState(Icons.Fact, "No facts yet.", "What you find out on the farm is kept here.")
+            .Fill(new(Top: 76f));
+        int Facts() =>
             factList.SceneObject.ActiveSelf
-            && factList.Transform.Children.Count(child => child.SceneObject.ActiveSelf) <= ShortList;
+                ? factList.Transform.Children.Count(child => child.SceneObject.ActiveSelf)
+                : -1;
         return Ui.Box("Contents")
             .Width(420f)
-            .Holding(mark, Ui.Row(10f).AlongTop(60f, new(Right: 24f)).Holding(tips, facts), view.Fill(new(Top: 76f)))
-            .With(new ShownWhile(mark, IsShort));
+            .Holding(
+                mark,
+                noFacts,
+                Ui.Row(10f).AlongTop(60f, new(Right: 24f)).Holding(tips, facts),
+                view.Fill(new(Top: 76f))
+            )
+            .With(new ShownWhile(mark, () => Facts() is > 0 and <= ShortList))
+            .With(new ShownWhile(noFacts, () => Facts() == 0));
     }
 
     /// <summary>A fact resizes its text to a strip along the top, from which it runs on down the page.</summary>

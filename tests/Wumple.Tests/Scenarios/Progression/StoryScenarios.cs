@@ -76,6 +76,12 @@ public sealed class StoryScenarios
         const string Title = "Keen gardeners";
         using var game = TestGame.Load(Farms.Bare);
         var player = game.Player;
+        foreach (var target in (string[])["Tips", "Facts Tab"])
+            player.Click(target);
+        Assert.True(player.Sees("No facts yet."));
+        player.Click("Tips Tab");
+        Assert.False(player.Sees("No facts yet."));
+        player.Click("Close");
 
         player.PickFromShop("Flower Bed");
         player.Click("Place");
@@ -92,6 +98,7 @@ public sealed class StoryScenarios
         foreach (var target in (string[])["Tips", "Facts Tab", Title])
             player.Click(target);
         Assert.True(player.Sees("Chickens love flowers"));
+        Assert.False(player.Sees("No facts yet."));
     }
 
     [Fact]
