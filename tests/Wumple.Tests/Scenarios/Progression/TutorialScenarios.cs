@@ -55,6 +55,25 @@ public sealed class TutorialScenarios
             Clicks(game, "Upgrade", "Level up");
             Assert.Equal(cash, GameController.Current.CurrentCash);
         },
+        ["clicking away from the nest while the egg warms"] = game =>
+        {
+            AtEggShop(game, "Normal Egg", "Buy");
+            game.Player.Click(Placed(Incubator));
+            game.Player.Click(Player.OnScreen(FarmPlan.Spot(0, -3)));
+        },
+        ["clicking away from the coop that the new bokko lays in"] = game =>
+        {
+            AtEggShop(game, "Normal Egg", "Buy");
+            game.CrackFirstEgg();
+            game.Player.Click("Hello!");
+            foreach (var building in (string[])[Coop, Feeder, Incubator])
+            {
+                game.Player.Click(Placed(building));
+                game.Player.Click(Player.OnScreen(FarmPlan.Spot(0, -3)));
+            }
+            game.Player.Click(Placed(Coop));
+            TryClicks(game, "Collect");
+        },
         ["reading on while the egg warms"] = game =>
         {
             AtEggShop(game, "Normal Egg", "Buy", "Next");
