@@ -6,8 +6,9 @@ namespace Wumple.Game.Core;
 /// </summary>
 public sealed partial class WumpleGameController : Component, ISavableObject, IGameController
 {
-    /// <summary>The saving indicator stays at least this long, in seconds.</summary>
-    /// <summary>Long enough to be read, however quickly the file was written.</summary>
+    /// <summary>
+    /// The saving indicator stays this long, in seconds: long enough to be read, however quickly the file was written.
+    /// </summary>
     private const float SavingShownFor = 1.5f;
 
     /// <summary>The name of the main-menu scene.</summary>

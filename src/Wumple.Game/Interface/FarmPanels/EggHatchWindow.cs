@@ -6,8 +6,10 @@ public sealed class EggHatchWindow : UIWindow
     public TextLabel nameField = null!;
     public TextLabel rarityField = null!;
 
-    /// <summary>The bokko's own portrait, as the bokko menu draws it; the picture stays as it is where none is found.</summary>
+    /// <summary>The bokko's own portrait, as the bokko menu draws it; the card's own picture where none is found.</summary>
     public Image? portrait;
+
+    private Sprite? _plainPortrait;
 
     /// <summary>A row for each resource to show.</summary>
     public InfoPanel.GiveRequireIdentifier[] fields = [];
@@ -28,8 +30,11 @@ public sealed class EggHatchWindow : UIWindow
         nameField.Text = $"Welcome {ShortName.Of(bokko.objectName)} to the farm!";
         rarityField.Text = $"{bokko.rarity}";
         var coat = (bokko as LegendaryBokko)?.prefabIndex ?? bokko.bokkoMaterialID;
-        if (portrait is not null && Find.First<ChickenMenuUI>()?.GetBokkoImage(coat, bokko.rarity) is { } picture)
-            portrait.Sprite = picture;
+        if (portrait is not null)
+        {
+            _plainPortrait ??= portrait.Sprite;
+            portrait.Sprite = Find.First<ChickenMenuUI>()?.GetBokkoImage(coat, bokko.rarity) ?? _plainPortrait;
+        }
         foreach (var row in fields)
             Fill(row, bokko);
     }
