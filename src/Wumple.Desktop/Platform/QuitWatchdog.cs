@@ -32,7 +32,13 @@ public sealed class QuitWatchdog(World world, Action<int> end, Action kill, Acti
     {
         var since = Stopwatch.StartNew();
         (pause ?? Thread.Sleep)(Grace);
-        using var backstop = new Timer(_ => Kill(), null, Left(since), Timeout.InfiniteTimeSpan);
+
+        // A watchdog that woke past the deadline stops the program itself, rather than wait for a pool thread.
+        var left = Left(since);
+        if (left == TimeSpan.Zero)
+            Kill();
+        using var backstop =
+            left == TimeSpan.Zero ? null : new Timer(_ => Kill(), null, left, Timeout.InfiniteTimeSpan);
         if (!world.HasQuit)
             Console.Error.WriteLine(
                 $"The game did not answer within {Grace.TotalSeconds} s, so it quits from outside."

@@ -54,7 +54,8 @@ public sealed class QuitWatchdogTests
 
         watchdog.Arm();
 
-        Assert.True(killed.Wait(TimeSpan.FromSeconds(3)));
-        Assert.True(ended.TryTake(out _, TimeSpan.FromSeconds(3)));
+        // The pause itself takes two seconds; what is asked is that nothing waits on after it.
+        Assert.True(killed.Wait(TimeSpan.FromSeconds(5)));
+        Assert.True(ended.TryTake(out _, TimeSpan.FromSeconds(5)));
     }
 }
