@@ -14,8 +14,6 @@ public static class HostileTrial
     public const string Played = "played";
     public const string RefusedAsLater = "shown as made by a later version, unchanged until deleted";
 
-    private const float SecondsOfPlay = 12f;
-
     private static readonly string[] SoundSlots = [SaveFolderName(1), SaveFolderName(3)];
 
     /// <summary>The longest that a launch with nothing but sound farms takes, alone.</summary>
@@ -80,7 +78,7 @@ public static class HostileTrial
             : null;
         if (refusal is null)
         {
-            var played = Play(game, files[SaveFolderName(slot)]);
+            var played = MutationTrial.Play(game, files[SaveFolderName(slot)]);
             files.Remove(SaveFolderName(slot));
             RequireUnchanged(folder.Path, files, "after another farm was played");
             return played;
@@ -93,20 +91,6 @@ public static class HostileTrial
         files.Remove(HostileFile.Slot);
         RequireUnchanged(folder.Path, files, "after it was deleted");
         return $"shown as {refusal}, unchanged until deleted";
-    }
-
-    private static string Play(GameRun game, byte[] bytes)
-    {
-        game.RunUntil(() => game.IsOnFarm);
-        if (WumpleSaveLoader.newGame && MutationTrial.HoldsFarm(bytes))
-            throw new PlayException("A new farm was begun where the file held one, and would be saved over it.");
-
-        game.FastForward(SecondsOfPlay);
-        if (string.Join('\n', Audit.Findings()) is { Length: > 0 } findings)
-            throw new PlayException(findings);
-        if (WumpleSaveLoader.SaveNow() == SaveOutcome.Failed || game.Errors.ToString() != "")
-            throw new PlayException($"It played, but not without trouble. {game.Errors}");
-        return WumpleSaveLoader.newGame ? "begun anew, as it held no more than a new farm" : Played;
     }
 
     private static void RequireSettings(string folder)

@@ -50,7 +50,8 @@ public static class MutationTrial
             : throw new PlayException($"The file shown as {refusal} was changed.");
     }
 
-    private static string Play(GameRun game, byte[] bytes)
+    /// <summary>Plays the farm that a file opened, and says how it went; a fault of any kind throws.</summary>
+    internal static string Play(GameRun game, byte[] bytes)
     {
         game.RunUntil(() => game.IsOnFarm);
         if (WumpleSaveLoader.newGame && HoldsFarm(bytes))
@@ -61,7 +62,7 @@ public static class MutationTrial
             throw new PlayException(findings);
         if (WumpleSaveLoader.SaveNow() == SaveOutcome.Failed || game.Errors.ToString() != "")
             throw new PlayException($"It played, but not without trouble. {game.Errors}");
-        return WumpleSaveLoader.newGame ? "begun anew, as it held no more than a new farm" : "played";
+        return WumpleSaveLoader.newGame ? "begun anew, as it held no more than a new farm" : HostileTrial.Played;
     }
 
     /// <summary>Any building or bokko in the file, or more cash than a new farm has, is a farm that must be kept.</summary>
