@@ -42,6 +42,12 @@ public sealed record FarmPlan
     /// <summary>Writes the farm into a slot of a data folder.</summary>
     public void WriteTo(string folder, int slot = 1) => FarmWriter.Write(this, folder, slot);
 
-    /// <summary>One building. It faces the gate unless it is turned; what it stores is eggs, food or water.</summary>
+    /// <summary>As much as the building has room for, whatever its size.</summary>
+    public const int Full = int.MaxValue;
+
+    /// <summary>
+    /// One building. It faces the gate unless it is turned; what it stores is eggs, food or water, never more than it
+    /// has room for.
+    /// </summary>
     public sealed record Plot(string Building, Vector3 At, int Level = 1, float Turn = 0f, int? Stored = null);
 }

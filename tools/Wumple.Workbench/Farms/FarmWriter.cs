@@ -87,8 +87,12 @@ public static class FarmWriter
             : throw new PlayException($"The coops have room for {homes.Length} bokkos, not for {plan.Bokkos}.");
     }
 
-    private static int Beds(Building kind, int level) =>
-        kind.GrabGiveClass(GiveType.Space) is { } space ? space.GiveAmount + space.LevelAmount * (level - 1) : 0;
+    private static int Beds(Building kind, int level) => Room(kind, GiveType.Space, level);
+
+    private static int Room(Building kind, GiveType give, int level) =>
+        kind.GrabGiveClass(give) is { } room
+            ? room.GiveAmount + room.LevelAmount * ((room.MaxLevel > 0 ? Math.Min(level, room.MaxLevel) : level) - 1)
+            : 0;
 
     private static WumpleBuilding BuildingRecord(FarmPlan.Plot plot, Building kind, int slot, int residents)
     {
@@ -97,9 +101,16 @@ public static class FarmWriter
         saved.buildingLevel = saved is WumpleIncubator ? plot.Level - 1 : plot.Level;
         (saved.position, saved.rotation) = (plot.At, Quaternion.Euler(0f, plot.Turn, 0f) * Blueprint.FacingPlayer);
         if (kind.DoesGive(GiveType.Space))
-            saved.lastDrainingLevel = [residents, plot.Stored ?? 0];
+            saved.lastDrainingLevel =
+            [
+                residents,
+                Math.Min(plot.Stored ?? 0, Room(kind, GiveType.EggStorage, plot.Level)),
+            ];
         else if (plot.Stored is { } left)
-            saved.lastDrainingLevel = [left];
+            saved.lastDrainingLevel =
+            [
+                kind.Gives is [var give, ..] ? Math.Min(left, Room(kind, give.Type, plot.Level)) : left,
+            ];
 
         return saved;
     }

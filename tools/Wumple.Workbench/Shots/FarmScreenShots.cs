@@ -7,7 +7,9 @@ public sealed class FarmScreenShots : IShotSeries
 
     public void TakeInto(Album album)
     {
-        var farm = Farms.Starter.With("Starter Coop", 0f, 3.8f, stored: 40).With("Trough Feeder", 4f, -4f, stored: 0);
+        var farm = Farms
+            .Starter.With("Starter Coop", 0f, 3.8f, stored: FarmPlan.Full)
+            .With("Trough Feeder", 4f, -4f, stored: 0);
         using var game = new GameRun(album.Options with { Farm = farm with { Cash = 600 } });
         game.Run(1f);
 
