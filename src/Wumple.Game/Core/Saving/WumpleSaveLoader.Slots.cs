@@ -14,11 +14,13 @@ public sealed partial class WumpleSaveLoader
 
     public static SaveSlot[] GetSlots() => Current.slots;
 
-    public static bool OnNewGame(int slot)
+    public static bool OnNewGame(int slot) => Begin(slot, SaveData.Unnamed);
+
+    private static bool Begin(int slot, string name)
     {
         var loader = Current;
         ref var entry = ref loader.slots[slot - 1];
-        entry.data = new SaveData(SaveData.Unnamed);
+        entry.data = new SaveData(name);
         loader.Choose(slot, isNew: true);
         Preferences.SetInt(ProgressKeys.FirstLoad, 0);
         Preferences.SetInt(ProgressKeys.FirstPlay, 0);
@@ -43,12 +45,13 @@ public sealed partial class WumpleSaveLoader
             return false;
         }
 
-        // The game writes no tutorial only for a farm that has just begun, which may as well begin again. A farm
-        // that holds more came from elsewhere, and is played as one whose tutorial is over, as an older farm is.
+        // The game writes no tutorial only for a farm that has just begun, which may as well begin again under the
+        // name that the slot shows. A farm that holds more came from elsewhere, and is played as one whose tutorial
+        // is over, as an older farm is.
         if (!entry.oldSave && entry.data.tutorialSections is null or [])
         {
             if (!entry.data.HoldsFarm)
-                return OnNewGame(slot);
+                return Begin(slot, entry.saveName);
             entry.data.tutorialSections = [.. WumpleDataHolder.Instance.TutorialCompleteSections];
         }
 

@@ -187,16 +187,21 @@ public sealed class SaveLoaderTests : IDisposable
         Assert.Equal(xml, File.ReadAllText(PathOf(Slot1)));
     }
 
-    [Fact]
-    public void A_farm_that_has_just_begun_and_records_no_tutorial_begins_again()
+    [Theory]
+    [InlineData("Sprout", "Sprout")]
+    [InlineData("小小农场 & Ferme d’Élodie", "小小农场 & Ferme d’Élodie")]
+    [InlineData("", SaveData.Unnamed)]
+    [InlineData(" \u200B ", SaveData.Unnamed)]
+    public void A_farm_that_has_just_begun_and_records_no_tutorial_begins_again_under_its_name(string name, string kept)
     {
-        var begun = new SaveData("Sprout") { saveTime = new DateTime(2030, 1, 1).ToBinary() };
+        var begun = new SaveData(name) { saveTime = new DateTime(2030, 1, 1).ToBinary() };
         Launch((Slot1, WumpleSaveLoader.SerializeObject(begun)));
 
         Assert.True(WumpleSaveLoader.OnLoad(1));
 
         Assert.True(WumpleSaveLoader.newGame);
         Assert.Empty(WumpleSaveLoader.playerSaveData.tutorialSections);
+        Assert.Equal((kept, kept), (WumpleSaveLoader.playerSaveData.saveName, WumpleSaveLoader.ActiveSlot.saveName));
     }
 
     [Theory]

@@ -274,6 +274,25 @@ public sealed class TutorialScenarios
         Assert.True(game.Player.Sees("Welcome to Wumple"));
     }
 
+    [Fact]
+    public void A_farm_just_begun_that_a_file_names_begins_again_and_keeps_that_name_to_the_end_of_the_tutorial()
+    {
+        const string Name = "Ферма «Ёжик» 小院";
+        var begun = Farms.Bare with { Name = Name, Cash = 0, Amend = farm => farm with { tutorialSections = [] } };
+        using var game = new TestGame(new() { Prepare = folder => begun.WriteTo(folder) });
+
+        game.MeetTheGuide();
+        Assert.True(WumpleTutorialManager.InTutorial && game.Player.Sees(Name));
+        game.PlaceAsTold(Coop, Feeder, Drinker, Incubator);
+        game.BuyFirstEgg();
+        game.CrackFirstEgg();
+        game.SeeTheGuideOff();
+
+        game.Relaunch();
+        Assert.True(game.Player.Sees(Name));
+        Assert.Equal(Name, WumpleSaveLoader.GetSlots()[0].data.saveName);
+    }
+
     private static SceneObject Placed(string name) =>
         Find.All<BuildingInScene>().Single(building => building.thisBuilding.Name == name).SceneObject;
 
