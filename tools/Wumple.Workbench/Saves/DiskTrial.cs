@@ -96,11 +96,12 @@ public static class DiskTrial
         using var game = new GameRun(new() { DataFolder = folder, Farm = Farms.Cosy with { Seasoned = true } });
         var path = SaveFolder.PathOf(1);
         var earlier = File.ReadAllBytes(path);
+        game.RunUntil(() => !game.Player.Sees(SavingSign), seconds: 3f);
 
         block();
         try
         {
-            game.RunUntil(() => game.Player.Sees(WumpleSaveLoader.CouldNotSave), seconds: 70f);
+            game.RunUntil(() => IsToldOfRefusal(game), seconds: 70f);
             if (!File.ReadAllBytes(path).SequenceEqual(earlier))
                 throw new PlayException("A refused save changed the earlier file.");
         }
@@ -110,6 +111,14 @@ public static class DiskTrial
         }
 
         game.RunUntil(() => !File.ReadAllBytes(path).SequenceEqual(earlier), seconds: 70f);
-        return "the player is told, the file is intact and saving resumes";
+        return "the player is told, with no saving sign, the file is intact and saving resumes";
     }
+
+    private const string SavingSign = "Saving";
+
+    /// <summary>A refused save must not look like one that took.</summary>
+    private static bool IsToldOfRefusal(GameRun game) =>
+        game.Player.Sees(SavingSign)
+            ? throw new PlayException("A refused save showed the saving sign.")
+            : game.Player.Sees(WumpleSaveLoader.CouldNotSave);
 }

@@ -83,6 +83,10 @@ public sealed partial class WumpleGameController : Component, ISavableObject, IG
         uiHandler.UpdateBokkoAmount(Economy.chickenHandler.ChickenAmountTotal);
     }
 
+    /// <summary>
+    /// Shows the saving sign. It hears of a save only once the farm is on disk, so a save that fails shows no sign, and
+    /// the alert that the loader raises is all that the player sees of it.
+    /// </summary>
     public void OnSaving()
     {
         savePanel?.SetActive(true);
@@ -176,7 +180,7 @@ public sealed partial class WumpleGameController : Component, ISavableObject, IG
 
     public void UnRegisterEvents()
     {
-        WumpleSaveLoader.onSaving -= OnSaving;
+        WumpleSaveLoader.onSaveComplete -= OnSaving;
         WumpleSaveLoader.onTrouble -= Refuse;
         Application.wantsToQuit -= IsReadyToLeave;
         WeatherHandler.instance?.onWeatherChanged -= OnWeatherChanged;
@@ -193,7 +197,7 @@ public sealed partial class WumpleGameController : Component, ISavableObject, IG
     protected override void OnCreate()
     {
         instance = this;
-        WumpleSaveLoader.onSaving += OnSaving;
+        WumpleSaveLoader.onSaveComplete += OnSaving;
         WumpleSaveLoader.onTrouble += Refuse;
         Application.wantsToQuit += IsReadyToLeave;
         inputHandler = new PlayerInputHandler { maxClickLength = maxClickLength };

@@ -1,4 +1,5 @@
 using Wumple.Engine.Graphics;
+using Wumple.Engine.Storage;
 using Wumple.Game.Core;
 using Wumple.Game.Interface;
 using Wumple.Workbench;
@@ -73,6 +74,57 @@ public sealed class OptionsScenarios
         player.Click("Close");
         Assert.True(player.Sees("Saving"));
         Assert.Contains("Hall</saveName>", File.ReadAllText(SaveFolder.PathOf(1)));
+    }
+
+    public static TheoryData<string> WaysToSave => ["the save button", "a new name", "the autosave"];
+
+    [Theory]
+    [MemberData(nameof(WaysToSave))]
+    public void A_save_that_the_disk_refuses_shows_no_saving_sign_and_says_that_it_failed(string way)
+    {
+        using var game = TestGame.Load(Farms.Cosy with { Seasoned = true });
+        var player = game.Player;
+        game.Run(2f);
+        var earlier = File.ReadAllBytes(SaveFolder.PathOf(1));
+        var blocker = Directory.CreateDirectory(SaveFolder.PathOf(1) + WholeFile.UnfinishedEnding);
+
+        Save(game, way);
+        Assert.False(player.Sees("Saving"));
+        Assert.True(player.Sees(WumpleSaveLoader.CouldNotSave));
+        Assert.Equal(earlier, File.ReadAllBytes(SaveFolder.PathOf(1)));
+
+        // The same way shows the sign once the disk takes the farm, so its absence above was the refusal's doing.
+        blocker.Delete();
+        game.Run(1f);
+        Save(game, way);
+        Assert.True(player.Sees("Saving"));
+        Assert.NotEqual(earlier, File.ReadAllBytes(SaveFolder.PathOf(1)));
+    }
+
+    private static void Save(TestGame game, string way)
+    {
+        var player = game.Player;
+        switch (way)
+        {
+            case "the save button":
+                player.Click("Options");
+                player.Click("Save");
+                player.Click("Close");
+                break;
+            case "a new name":
+                player.Click("Farm");
+                player.Click("Rename");
+                player.Type("!");
+                player.Click("Close");
+                break;
+            default:
+                var tried = false;
+                void Try() => tried = true;
+                WumpleSaveLoader.onSaving += Try;
+                game.RunUntil(() => tried, seconds: 62f);
+                WumpleSaveLoader.onSaving -= Try;
+                break;
+        }
     }
 
     /// <summary>Drags from the middle of a slider.</summary>
