@@ -36,6 +36,8 @@ internal static class Program
         using var signals = new QuitSignals();
         var folder = DataFolder();
         using var folderLock = FolderLock.Take(folder);
+        if (folderLock.IsNotEnforced)
+            Console.Error.WriteLine(FolderLock.NotEnforced);
         using var window = new GameWindow();
         using var renderer = new FrameRenderer(window);
         var settings = Settings(window, folder);

@@ -8,6 +8,9 @@ public sealed class FolderLock : IDisposable
 {
     public const string FileName = "running.lock";
 
+    public const string NotEnforced =
+        "The system does not lock files in the data folder, so a second copy of the game would not be kept out of it.";
+
     /// <summary>Windows' numbers for a file that another process holds: a sharing and a lock violation.</summary>
     private const int SharingViolation = 0x20;
     private const int LockViolation = 0x21;
@@ -23,6 +26,12 @@ public sealed class FolderLock : IDisposable
     public bool IsHeldElsewhere { get; private init; }
 
     /// <summary>
+    /// The lock file is open, but the system let it be opened once more all the same: its file system takes no locks,
+    /// or the runtime was told to take none. The game plays on, as nothing else in the folder is amiss.
+    /// </summary>
+    public bool IsNotEnforced { get; private init; }
+
+    /// <summary>
     /// Takes the folder, making it if need be. A folder that cannot be written is not held at all: nothing can be
     /// saved in it, and the game says so.
     /// </summary>
@@ -32,7 +41,7 @@ public sealed class FolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            return new(Open(path, FileAccess.ReadWrite));
+            return Checked(Open(path, FileAccess.ReadWrite), path);
         }
         catch (UnauthorizedAccessException) when (File.Exists(path))
         {
@@ -55,7 +64,7 @@ public sealed class FolderLock : IDisposable
     {
         try
         {
-            return new(Open(path, FileAccess.Read));
+            return Checked(Open(path, FileAccess.Read), path);
         }
         catch (IOException failure) when (IsHeld(failure))
         {
@@ -65,6 +74,20 @@ public sealed class FolderLock : IDisposable
         {
             return new(null);
         }
+    }
+
+    /// <summary>A lock that does not keep this very process out would not keep a second copy out either.</summary>
+    private static FolderLock Checked(FileStream file, string path)
+    {
+        try
+        {
+            Open(path, FileAccess.Read).Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return new(file);
+        }
+        return new(file) { IsNotEnforced = true };
     }
 
     /// <summary>Denying every sharing is an exclusive lock: on Windows by the system itself, elsewhere by flock.</summary>

@@ -1,4 +1,5 @@
 using Wumple.Desktop.Platform;
+using Wumple.Workbench;
 
 namespace Wumple.Tests.Desktop;
 
@@ -23,6 +24,19 @@ public sealed class FolderLockTests : IDisposable
         using var next = FolderLock.Take(Folder);
         Assert.False(next.IsHeldElsewhere);
         Assert.True(FolderLock.Take(Folder).IsHeldElsewhere);
+    }
+
+    [Fact]
+    public void Another_process_is_kept_out_and_one_whose_system_takes_no_locks_says_so()
+    {
+        Assert.Equal(LockTrial.Held, LockTrial.InAnotherProcess(Folder));
+        using (var held = FolderLock.Take(Folder))
+        {
+            Assert.False(held.IsHeldElsewhere || held.IsNotEnforced);
+            Assert.Equal(LockTrial.HeldElsewhere, LockTrial.InAnotherProcess(Folder));
+        }
+
+        Assert.Equal(FolderLock.NotEnforced, LockTrial.InAnotherProcess(Folder, withoutLocks: true));
     }
 
     [Fact]

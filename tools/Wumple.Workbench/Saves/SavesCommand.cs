@@ -10,6 +10,11 @@ public static class SavesCommand
     {
         if (arguments.Value(KillTrial.VictimOption) is { } folder)
             KillTrial.SaveForEver(folder);
+        if (arguments.Value(LockTrial.Option) is { } held)
+        {
+            Console.WriteLine(LockTrial.Take(held));
+            return 0;
+        }
         if (arguments.Flag(DiskTrial.LockOnlyOption))
         {
             Console.WriteLine(DiskTrial.Lock());
