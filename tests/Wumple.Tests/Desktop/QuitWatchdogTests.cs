@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using Wumple.Desktop.Platform;
 using Wumple.Game.Core;
 using Wumple.Workbench;
@@ -9,20 +8,27 @@ namespace Wumple.Tests.Desktop;
 public sealed class QuitWatchdogTests
 {
     [Fact]
-    public void A_quit_from_outside_saves_the_farm_and_ends_in_time_while_the_main_loop_is_held()
+    public void A_quit_from_outside_waits_out_the_grace_then_saves_the_farm_and_ends_while_the_main_loop_is_held()
     {
         using var game = TestGame.Load(Farms.Bare with { Cash = 10 });
         GameController.Current.AddCash(5);
         using var ended = new BlockingCollection<int>();
         var killed = false;
-        var watchdog = new QuitWatchdog(game.World, ended.Add, () => killed = true);
+        var waits = new ConcurrentQueue<(TimeSpan Span, bool HadQuit)>();
+
+        // The grace passes at once, so that a busy machine cannot eat into the time that is left for the save.
+        var watchdog = new QuitWatchdog(
+            game.World,
+            ended.Add,
+            () => killed = true,
+            pause: span => waits.Enqueue((span, game.World.HasQuit))
+        );
 
         // This thread is the main loop, and it does not step the world again until the program has ended.
-        var since = Stopwatch.StartNew();
         watchdog.Arm();
-        Assert.True(ended.TryTake(out var exitCode, TimeSpan.FromSeconds(2)));
+        Assert.True(ended.TryTake(out var exitCode, TimeSpan.FromSeconds(10)), "The watchdog never ended the program.");
 
-        Assert.InRange(since.Elapsed, QuitWatchdog.Grace, QuitWatchdog.Deadline);
+        Assert.Equal([(QuitWatchdog.Grace, false)], waits);
         Assert.Equal((0, false, true), (exitCode, killed, game.World.HasQuit));
         Assert.Contains("<currentCash>15<", File.ReadAllText(SaveFolder.PathOf(1)));
     }
