@@ -14,11 +14,14 @@ public sealed partial class ChickenDance
     public Vector3 GetDancePosition(ChickenAI ai)
     {
         if (ai.MyGroup.isLeader)
-            return useBox ? Floor.Position + Floor.Forward * (Manager.DanceBox.Size.Z / 2f) : Floor.Position;
+            return LeaderPlace(Floor.Position);
 
         var index = inEvent.IndexOf(ai);
         return Floor.Position.Flat + (useBox ? PlaceInRows(index) : PlaceInCircle(index));
     }
+
+    private Vector3 LeaderPlace(Vector3 floor) =>
+        useBox ? floor + Floor.Forward * (Manager.DanceBox.Size.Z / 2f) : floor;
 
     private Vector3 PlaceInCircle(int index)
     {

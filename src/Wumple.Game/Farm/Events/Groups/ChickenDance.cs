@@ -148,24 +148,32 @@ public sealed partial class ChickenDance() : ChickenEventBase("Dance")
     private void SearchForSpot()
     {
         if (frameCount == 0 || !FarmBoundsHandler.Current.CurrentFarmBounds.Contains(Floor.Position))
+        {
             MoveToNewPos();
+            if (!floorIsOpen)
+            {
+                frameCount = 0;
+                return;
+            }
+        }
         if (++frameCount < TicksPerSpot)
             return;
 
         frameCount = 0;
-        hasLocation = Manager.CanDance(useBox ? 1 : 0);
+        hasLocation = floorIsOpen && Manager.CanDance(useBox ? 1 : 0);
         if (hasLocation)
             Grid.instance?.UpdateGrid();
     }
 
-    /// <summary>The whole floor stays inside the fence, or some dancers could never reach their places.</summary>
+    /// <summary>The floor is put where the ground tests pass; with none found, the next tick draws again.</summary>
     private void MoveToNewPos()
     {
-        var farm = FarmBoundsHandler.Current.CurrentFarmBounds;
-        var reach = useBox ? Manager.DanceBox.Size / 2f : new Vector3(Manager.DanceCircle.Radius);
-        var room = farm.Extents - reach - new Vector3(FenceClearance);
-        var offset = Vector3.Clamp(Chance.OnUnitSphere * farm.Extents.Length() / 2f, -room, room);
-        Floor.Position = (farm.Center + offset).Flat;
+        var spot = OpenSpot();
+        floorIsOpen = spot is not null;
+        if (spot is not { } open)
+            return;
+
+        Floor.Position = open;
         Floor.SceneObject.SetActive(true);
     }
 
