@@ -15,11 +15,15 @@ public sealed class Screenshots : IDisposable
     private readonly FrameRenderer _renderer;
     private readonly RenderTarget _target;
 
+    /// <param name="painterStandIns">
+    /// The address for the interface painter to call for each OpenGL function, from its name and the driver's address.
+    /// The painter asks for every function that it may call, once, here.
+    /// </param>
     /// <exception cref="PlatformException">There is no display, or no OpenGL 3.3.</exception>
-    public Screenshots()
+    public Screenshots(Func<string, nint, nint>? painterStandIns = null)
     {
         _window = new();
-        _renderer = new(_window);
+        _renderer = new(_window, painterStandIns);
         _target = new(_window.Gl, InternalFormat.Rgba8, InternalFormat.Depth24Stencil8);
     }
 
@@ -31,6 +35,26 @@ public sealed class Screenshots : IDisposable
     {
         _target.Use(PixelSize.Of(World.Current.ScreenSize));
         _renderer.Draw(_target.Framebuffer);
+        _window.Gl.Finish();
+    }
+
+    /// <summary>
+    /// Draws a frame, calling each OpenGL function of the world at the address that <paramref name="standIns"/> gives
+    /// for its name and the driver's address, and waits until it is finished. The interface painter calls what it was
+    /// given at the start. <paramref name="worldDrawn"/> hears when the world is drawn and the interface is next.
+    /// </summary>
+    public void Draw(Func<string, nint, nint> standIns, Action? worldDrawn = null)
+    {
+        _target.Use(PixelSize.Of(World.Current.ScreenSize));
+        _window.Reroute(standIns);
+        try
+        {
+            _renderer.Draw(_target.Framebuffer, worldDrawn);
+        }
+        finally
+        {
+            _window.Reroute(null);
+        }
         _window.Gl.Finish();
     }
 

@@ -12,6 +12,7 @@ const string Usage = $"""
     bench [--draw]                                                speed and memory on the full farm
     bench --trips [--draw]                                        only the memory over trips to the menu and back
     bench --crowd                                                 only the frame's speed, and its cost of the crowd
+    bench --drawing                                               only the drawn frame: its calls, replay and memory
     bench --launch [--runs N] [--game PATH]                       launch to the title, against an empty window
     life [--farm NAME] [--seed N] [--minutes N] [--log]           what the bokkos do when left alone
     icons DIR                                                     the program's icons for Windows and macOS

@@ -26,12 +26,19 @@ internal sealed class FrameRenderer : IDisposable
     private (uint Framebuffer, PixelSize Size) _surfaceTarget;
     private long _nextCleanup;
 
-    public FrameRenderer(GameWindow window)
+    /// <param name="window">The window whose context both draw on.</param>
+    /// <param name="painterStandIns">
+    /// The address for the interface painter to call for each OpenGL function, from its name and the driver's address.
+    /// The painter looks every function up once, as it starts; without stand-ins it calls the driver.
+    /// </param>
+    public FrameRenderer(GameWindow window, Func<string, nint, nint>? painterStandIns = null)
     {
         // Under GLX every name gets an address, and Skia would crash calling the EGL ones.
         _functions =
             GRGlInterface.Create(name =>
-                name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindFunction(name)
+                name.StartsWith("egl", StringComparison.Ordinal) ? 0
+                : painterStandIns is null ? GameWindow.FindFunction(name)
+                : painterStandIns(name, GameWindow.FindFunction(name))
             ) ?? throw new PlatformException(GameWindow.NeedsOpenGl);
         _skia = GRContext.CreateGl(_functions) ?? throw new PlatformException(GameWindow.NeedsOpenGl);
         _world = new(window.Gl);
@@ -42,9 +49,12 @@ internal sealed class FrameRenderer : IDisposable
     public FrameCounts Counts => _world.Counts;
 
     /// <summary>Draws the running world, as large as its screen, to a framebuffer that has a stencil.</summary>
-    public void Draw(uint framebuffer)
+    /// <param name="framebuffer">The framebuffer to draw on.</param>
+    /// <param name="worldDrawn">Hears that the world is drawn, just before its interface is painted over it.</param>
+    public void Draw(uint framebuffer, Action? worldDrawn = null)
     {
         DrawWorld(framebuffer);
+        worldDrawn?.Invoke();
         _skia.ResetContext();
         _painter.Paint(SurfaceFor(framebuffer, PixelSize.Of(World.Current.ScreenSize)).Canvas, World.Current);
         _skia.Flush();

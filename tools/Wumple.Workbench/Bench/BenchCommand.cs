@@ -24,9 +24,17 @@ public static class BenchCommand
         if (arguments.Flag("--launch"))
             return LaunchBench.Run(arguments);
 
-        using var screenshots = arguments.Flag("--draw") ? new Screenshots() : null;
+        using var unrecorded = new CallCounter();
+        var drawingAlone = arguments.Flag("--drawing");
+        using var screenshots =
+            arguments.Flag("--draw") || drawingAlone ? new Screenshots(GlRecorder.ForPainter(unrecorded)) : null;
         using var game = new GameRun(new() { Farm = Farms.Full });
         game.Run(WarmUp);
+        if (screenshots is not null && drawingAlone)
+        {
+            MeasureDrawing(game, screenshots, unrecorded);
+            return 0;
+        }
         if (arguments.Flag("--trips"))
         {
             MeasureTrips(game, screenshots);
@@ -47,7 +55,7 @@ public static class BenchCommand
         MeasureAllocation(game);
         MeasureTrips(game, screenshots);
         if (screenshots is not null)
-            MeasureDrawing(game, screenshots);
+            MeasureDrawing(game, screenshots, unrecorded);
         MeasurePlacing();
         return 0;
     }
@@ -119,7 +127,7 @@ public static class BenchCommand
         return (Percentile(ratios, 50), ratios.Min(), ratios.Max());
     }
 
-    private static void MeasureDrawing(GameRun game, Screenshots screenshots)
+    private static void MeasureDrawing(GameRun game, Screenshots screenshots, CallCounter unrecorded)
     {
         game.Run(WarmUp);
         game.Player.MoveTo(game.World.ScreenSize / 2f);
@@ -127,17 +135,35 @@ public static class BenchCommand
         foreach (var level in (int[])[Quality.Highest, Quality.Lowest])
         {
             Quality.Level = level;
-            Print($"drawing at quality {level}, ms", Typical(screenshots.Draw, Clocks.Wall));
-            Print($"draw calls of the world's scene pass at quality {level}", screenshots.Counts.DrawCalls);
-            Print($"draw calls of the world's shadow pass at quality {level}", screenshots.Counts.ShadowDrawCalls);
-            Print($"triangles at quality {level}", screenshots.Counts.Triangles);
+            var frame = Allocated(screenshots.Draw);
+            var world = Allocated(screenshots.DrawWorld);
+            Print($"managed bytes allocated drawing the whole frame, world and interface, at quality {level}", frame);
+            Print($"managed bytes allocated drawing the world alone at quality {level}", world);
             Print(
-                $"bytes allocated drawing a frame with its interface at quality {level}",
-                Allocated(screenshots.Draw)
+                $"managed bytes allocated painting the interface, the whole frame's less the world's, at quality {level}",
+                frame - world
             );
-            Print($"bytes allocated drawing the world alone at quality {level}", Allocated(screenshots.DrawWorld));
-            ReplayBench.Measure(screenshots, $"at quality {level}");
+
+            // What the world's frame just drawn took, by the renderer's own count of its two main passes.
+            Print(
+                $"draw calls of the world's scene pass at quality {level}, by the renderer's count",
+                screenshots.Counts.DrawCalls
+            );
+            Print(
+                $"draw calls of the world's shadow pass at quality {level}, by the renderer's count",
+                screenshots.Counts.ShadowDrawCalls
+            );
+            Print($"triangles at quality {level}", screenshots.Counts.Triangles);
+            var recorded = ReplayBench.Measure(screenshots, unrecorded, $"at quality {level}");
+            var counted = screenshots.Counts.DrawCalls + screenshots.Counts.ShadowDrawCalls;
+            if (recorded < counted)
+                throw new PlayException(
+                    $"The world's recorded calls hold {recorded} draw calls at quality {level}, fewer than the {counted} that its scene and shadow passes count."
+                );
         }
+        Console.WriteLine(
+            "not counted: what the interface painter's library and the graphics driver allocate outside the managed heap"
+        );
     }
 
     /// <summary>What one frame's drawing allocates, over a few frames in which the world stands still.</summary>

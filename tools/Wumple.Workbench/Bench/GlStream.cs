@@ -24,6 +24,9 @@ public sealed unsafe class GlStream
     /// <summary>How many of the calls draw: every pass's, the shadows' and the finish's as well as the scene's.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>How many calls were made, and how many of them drew, before the mark: those of the world.</summary>
+    public (int Calls, int DrawCalls)? Marked { get; private set; }
+
     /// <summary>Why the calls cannot be played back as they were made, if they cannot.</summary>
     public string? Fault { get; set; }
 
@@ -46,23 +49,29 @@ public sealed unsafe class GlStream
     /// <summary>Forgets all calls, to be recorded over.</summary>
     public void Rewind(bool passesOn)
     {
-        (Length, Calls, DrawCalls, Fault, DrawnOn, PassesOn) = (0, 0, 0, null, 0, passesOn);
+        (Length, Calls, DrawCalls, Marked, Fault, DrawnOn, PassesOn) = (0, 0, 0, null, null, 0, passesOn);
         Changed.Clear();
     }
+
+    /// <summary>Marks the end of the calls of one part of the drawing, the world, and the start of the next.</summary>
+    public void Mark() => Marked = (Calls, DrawCalls);
+
+    /// <summary>Whether a call draws.</summary>
+    public static bool Draws(GlCall call) =>
+        call
+            is GlCall.DrawArrays
+                or GlCall.DrawArraysInstanced
+                or GlCall.DrawElementsInstanced
+                or GlCall.DrawElementsInstancedBaseVertexBaseInstance
+                or GlCall.DrawRangeElements;
 
     /// <summary>Starts a call; its arguments follow.</summary>
     public GlStream Add(GlCall call)
     {
-        if (
-            call
-            is GlCall.Clear
-                or GlCall.BlitFramebuffer
-                or GlCall.DrawArrays
-                or GlCall.DrawArraysInstanced
-                or GlCall.DrawElementsInstanced
-        )
+        var draws = Draws(call);
+        if (draws || call is GlCall.Clear or GlCall.BlitFramebuffer)
             Changed.Add(DrawnOn);
-        if (call is GlCall.DrawArrays or GlCall.DrawArraysInstanced or GlCall.DrawElementsInstanced)
+        if (draws)
             DrawCalls++;
         Calls++;
         return Put((byte)call);
@@ -157,14 +166,18 @@ public sealed unsafe class GlStream
             or GlCall.Enable
             or GlCall.EnableVertexAttribArray
             or GlCall.FrontFace
-            or GlCall.UseProgram:
+            or GlCall.UseProgram
+            or GlCall.DisableVertexAttribArray
+            or GlCall.InvalidateBufferData:
                 ((delegate* unmanaged<uint, void>)function)(Take<uint>(ref at));
                 break;
             case GlCall.BindBuffer
             or GlCall.BindFramebuffer
             or GlCall.BindSampler
             or GlCall.BindTexture
-            or GlCall.VertexAttribDivisor:
+            or GlCall.VertexAttribDivisor
+            or GlCall.BlendFunc
+            or GlCall.PolygonMode:
                 ((delegate* unmanaged<uint, uint, void>)function)(Take<uint>(ref at), Take<uint>(ref at));
                 break;
             case GlCall.PixelStorei:
@@ -224,6 +237,72 @@ public sealed unsafe class GlStream
                 break;
             case GlCall.Flush:
                 ((delegate* unmanaged<void>)function)();
+                break;
+            case GlCall.GetError:
+                _ = ((delegate* unmanaged<uint>)function)();
+                break;
+            case GlCall.LineWidth:
+                ((delegate* unmanaged<float, void>)function)(Take<float>(ref at));
+                break;
+            case GlCall.BufferSubData:
+                ((delegate* unmanaged<uint, nint, nint, void*, void>)function)(
+                    Take<uint>(ref at),
+                    Take<nint>(ref at),
+                    Take<nint>(ref at),
+                    TakeData(ref at)
+                );
+                break;
+            case GlCall.TexParameteriv:
+                ((delegate* unmanaged<uint, uint, void*, void>)function)(
+                    Take<uint>(ref at),
+                    Take<uint>(ref at),
+                    TakeData(ref at)
+                );
+                break;
+            case GlCall.Uniform1fv or GlCall.Uniform4fv:
+                ((delegate* unmanaged<int, int, void*, void>)function)(
+                    Take<int>(ref at),
+                    Take<int>(ref at),
+                    TakeData(ref at)
+                );
+                break;
+            case GlCall.UniformMatrix3fv:
+                ((delegate* unmanaged<int, int, byte, void*, void>)function)(
+                    Take<int>(ref at),
+                    Take<int>(ref at),
+                    Take<byte>(ref at),
+                    TakeData(ref at)
+                );
+                break;
+            case GlCall.VertexAttribIPointer:
+                ((delegate* unmanaged<uint, int, uint, int, nint, void>)function)(
+                    Take<uint>(ref at),
+                    Take<int>(ref at),
+                    Take<uint>(ref at),
+                    Take<int>(ref at),
+                    Take<nint>(ref at)
+                );
+                break;
+            case GlCall.DrawRangeElements:
+                ((delegate* unmanaged<uint, uint, uint, int, uint, nint, void>)function)(
+                    Take<uint>(ref at),
+                    Take<uint>(ref at),
+                    Take<uint>(ref at),
+                    Take<int>(ref at),
+                    Take<uint>(ref at),
+                    Take<nint>(ref at)
+                );
+                break;
+            case GlCall.DrawElementsInstancedBaseVertexBaseInstance:
+                ((delegate* unmanaged<uint, int, uint, nint, int, int, uint, void>)function)(
+                    Take<uint>(ref at),
+                    Take<int>(ref at),
+                    Take<uint>(ref at),
+                    Take<nint>(ref at),
+                    Take<int>(ref at),
+                    Take<int>(ref at),
+                    Take<uint>(ref at)
+                );
                 break;
             case GlCall.Uniform1f:
                 ((delegate* unmanaged<int, float, void>)function)(Take<int>(ref at), Take<float>(ref at));

@@ -3,8 +3,9 @@ using Wumple.Desktop;
 namespace Wumple.Workbench;
 
 /// <summary>
-/// Weighs what the game adds to drawing the world: the world's frame against the same OpenGL calls played back with
-/// no game at all, both waited for until the driver is done, as a software renderer does the drawing on the processor.
+/// Counts the OpenGL calls of a whole frame, the world's and its interface's, and weighs what the game adds to drawing:
+/// each drawing against the same calls played back with no game at all, both waited for until the driver is done, as a
+/// software renderer does the drawing on the processor. A frame played back must look as it was drawn, to the pixel.
 /// </summary>
 internal static class ReplayBench
 {
@@ -12,44 +13,31 @@ internal static class ReplayBench
     private const int Attempts = 5;
     private const int Pairs = 41;
 
-    public static void Measure(Screenshots screenshots, string level)
+    /// <returns>How many draw calls the world's recorded calls hold.</returns>
+    public static int Measure(Screenshots screenshots, CallCounter unrecorded, string level)
     {
         for (var i = 0; i < WarmFrames; i++)
-            screenshots.DrawWorld();
-        var stream = Record(screenshots);
-        Print($"recorded calls {level}", stream.Calls);
-        Print($"draw calls of the world, every pass, as recorded {level}", stream.DrawCalls);
-        Print($"recorded data {level}, KB", stream.Length / 1024.0);
-        Print($"pixels unlike the drawn frame, replayed {level}", Unlike(screenshots, stream));
+            screenshots.Draw();
+        var frame = Record(screenshots, unrecorded);
+        var (worldCalls, worldDrawCalls) = frame.Marked ?? throw new PlayException("The world's end was not marked.");
+        Print($"recorded calls of the world {level}", worldCalls);
+        Print($"recorded calls of the interface {level}", frame.Calls - worldCalls);
+        Print($"recorded calls of the whole frame {level}", frame.Calls);
+        Print($"draw calls of the world, every pass, as recorded {level}", worldDrawCalls);
+        Print($"draw calls of the interface, as recorded {level}", frame.DrawCalls - worldDrawCalls);
+        Print($"draw calls of the whole frame, world and interface, as recorded {level}", frame.DrawCalls);
+        Print($"recorded data of the whole frame {level}, KB", frame.Length / 1024.0);
+        Compare(screenshots, frame, $"the whole frame, world and interface, {level}");
 
-        var (drawn, replayed) = (new double[Pairs], new double[Pairs]);
-        var (drawnHere, replayedHere) = (new double[Pairs], new double[Pairs]);
-        Action replay = () =>
-        {
-            stream.Play();
-            screenshots.Finish();
-        };
+        var world = Record(screenshots, unrecorded: null, worldAlone: true);
+        if (world.DrawCalls != worldDrawCalls)
+            throw new PlayException(
+                $"The world alone made {world.DrawCalls} draw calls {level}, and {worldDrawCalls} under its interface."
+            );
+        Compare(screenshots, world, $"the world alone {level}");
 
-        // Taking turns at going first spreads the machine's other work over both alike.
-        for (var i = 0; i < Pairs; i++)
-        {
-            if (i % 2 == 0)
-                (drawn[i], drawnHere[i]) = Time(screenshots.DrawWorld);
-            (replayed[i], replayedHere[i]) = Time(replay);
-            if (i % 2 == 1)
-                (drawn[i], drawnHere[i]) = Time(screenshots.DrawWorld);
-        }
-
-        var ratios = drawn.Zip(replayed, (a, b) => a / b).ToArray();
-        var ratiosHere = drawnHere.Zip(replayedHere, (a, b) => a / b).ToArray();
-        Print($"drawing the world {level}, ms", Percentile(drawn, 50));
-        Print($"replaying its calls {level}, ms", Percentile(replayed, 50));
-        Print($"drawn over replayed {level}", Percentile(ratios, 50));
-        Print($"drawn over replayed {level}, lower quartile of {Pairs}", Percentile(ratios, 25));
-        Print($"drawn over replayed {level}, upper quartile of {Pairs}", Percentile(ratios, 75));
-        Print($"drawing the world {level}, ms of this thread's processor", Percentile(drawnHere, 50));
-        Print($"replaying its calls {level}, ms of this thread's processor", Percentile(replayedHere, 50));
-        Print($"drawn over replayed {level}, by this thread's processor", Percentile(ratiosHere, 50));
+        Weigh("the world", screenshots.DrawWorld, world, screenshots, level);
+        Weigh("the whole frame", screenshots.Draw, frame, screenshots, level);
 
         // Recording costs a little, so this is a little more than the game's own part of drawing.
         var scratch = new GlStream();
@@ -60,19 +48,73 @@ internal static class ReplayBench
             $"the game's part of drawing the world {level}, ms of this thread's processor",
             Percentile(gameAlone, 50)
         );
+        for (var i = 0; i < Pairs; i++)
+            gameAlone[i] = Time(() =>
+                GlRecorder.Record(
+                    standIns => screenshots.Draw(standIns, GlRecorder.WorldDrawn),
+                    scratch,
+                    passesOn: false
+                )
+            ).Here;
+        Print(
+            $"the game's part of drawing the whole frame {level}, ms of this thread's processor",
+            Percentile(gameAlone, 50)
+        );
+        return worldDrawCalls;
     }
 
-    /// <summary>A steady frame makes and deletes nothing, so a few tries find one that can be played back.</summary>
-    private static GlStream Record(Screenshots screenshots)
+    /// <summary>Times a drawing against its calls played back, taking turns so that the machine's other work falls on both alike.</summary>
+    private static void Weigh(string what, Action draw, GlStream stream, Screenshots screenshots, string level)
     {
-        var stream = GlRecorder.Record(screenshots.DrawWorld);
+        var (drawn, replayed) = (new double[Pairs], new double[Pairs]);
+        var (drawnHere, replayedHere) = (new double[Pairs], new double[Pairs]);
+        Action replay = () =>
+        {
+            stream.Play();
+            screenshots.Finish();
+        };
+        for (var i = 0; i < Pairs; i++)
+        {
+            if (i % 2 == 0)
+                (drawn[i], drawnHere[i]) = Time(draw);
+            (replayed[i], replayedHere[i]) = Time(replay);
+            if (i % 2 == 1)
+                (drawn[i], drawnHere[i]) = Time(draw);
+        }
+
+        var ratios = drawn.Zip(replayed, (a, b) => a / b).ToArray();
+        var ratiosHere = drawnHere.Zip(replayedHere, (a, b) => a / b).ToArray();
+        Print($"drawing {what} {level}, ms", Percentile(drawn, 50));
+        Print($"replaying the calls of {what} {level}, ms", Percentile(replayed, 50));
+        Print($"{what}, drawn over replayed {level}", Percentile(ratios, 50));
+        Print($"{what}, drawn over replayed {level}, lower quartile of {Pairs}", Percentile(ratios, 25));
+        Print($"{what}, drawn over replayed {level}, upper quartile of {Pairs}", Percentile(ratios, 75));
+        Print($"drawing {what} {level}, ms of this thread's processor", Percentile(drawnHere, 50));
+        Print($"replaying the calls of {what} {level}, ms of this thread's processor", Percentile(replayedHere, 50));
+        Print($"{what}, drawn over replayed {level}, by this thread's processor", Percentile(ratiosHere, 50));
+    }
+
+    /// <summary>
+    /// A steady frame makes and deletes nothing, so a few tries find one that can be played back. The whole frame's
+    /// calls are marked where the world's end.
+    /// </summary>
+    private static GlStream Record(Screenshots screenshots, CallCounter? unrecorded, bool worldAlone = false)
+    {
+        GlStream Once() =>
+            worldAlone
+                ? GlRecorder.Record(screenshots.DrawWorld)
+                : GlRecorder.Record(
+                    standIns => screenshots.Draw(standIns, GlRecorder.WorldDrawn),
+                    unrecorded: unrecorded
+                );
+        var stream = Once();
         for (var attempt = 1; attempt < Attempts && stream.Fault is not null; attempt++)
-            stream = GlRecorder.Record(screenshots.DrawWorld);
+            stream = Once();
         return stream.Fault is null ? stream : throw new PlayException(stream.Fault);
     }
 
-    /// <summary>How many pixels of the frame just recorded its calls draw otherwise.</summary>
-    private static int Unlike(Screenshots screenshots, GlStream stream)
+    /// <summary>Fails unless the calls just recorded draw every pixel again as they drew it.</summary>
+    private static void Compare(Screenshots screenshots, GlStream stream, string what)
     {
         using var drawn = screenshots.Picture();
         stream.Scrub();
@@ -85,7 +127,9 @@ internal static class ReplayBench
         var unlike = 0;
         for (var i = 0; i < first.Length; i++)
             unlike += first[i] == second[i] ? 0 : 1;
-        return unlike;
+        Print($"pixels of {first.Length} unlike {what}, drawn and replayed", unlike);
+        if (unlike > 0)
+            throw new PlayException($"Played back, {unlike} pixels of {what} are not as they were drawn.");
     }
 
     /// <summary>In milliseconds on the wall's clock and on this thread's.</summary>

@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+
+namespace Wumple.Workbench;
+
+/// <summary>
+/// Counts the calls of functions whose arguments nobody here knows: each is given a few instructions of machine code
+/// that add one to its count and jump on to the function itself, leaving its arguments as they were. That can be done
+/// only on a 64-bit Intel or AMD processor under Linux; elsewhere <see cref="Counts"/> is false and each function is
+/// called directly, uncounted.
+/// </summary>
+public sealed unsafe class CallCounter : IDisposable
+{
+    /// <summary>mov rax, counter; lock inc qword [rax]; mov rax, function; jmp rax. Eight bytes stand for each address.</summary>
+    private static readonly byte[] Code =
+    [
+        0x48,
+        0xB8,
+        0,
+        0,
+        0,
+        0,
+        0,
+        0,
+        0,
+        0,
+        0xF0,
+        0x48,
+        0xFF,
+        0x00,
+        0x48,
+        0xB8,
+        0,
+        0,
+        0,
+        0,
+        0,
+        0,
+        0,
+        0,
+        0xFF,
+        0xE0,
+    ];
+
+    private const int CounterAt = 2;
+    private const int FunctionAt = 16;
+    private const int Stride = 32;
+    private const int Room = 1024;
+    private const int Readable = 1;
+    private const int Writable = 2;
+    private const int Runnable = 4;
+    private const int Private = 0x02;
+    private const int Anonymous = 0x20;
+
+    private readonly byte* _code;
+    private readonly long* _counts;
+    private readonly List<string> _names = [];
+
+    public CallCounter()
+    {
+        if (!OperatingSystem.IsLinux() || RuntimeInformation.ProcessArchitecture != Architecture.X64)
+            return;
+
+        var code = Map(0, Room * Stride, Readable | Writable | Runnable, Private | Anonymous, -1, 0);
+        if (code is -1 or 0)
+            return;
+        _code = (byte*)code;
+        _counts = (long*)NativeMemory.AllocZeroed(Room, sizeof(long));
+    }
+
+    /// <summary>Whether the calls are counted here.</summary>
+    public bool Counts => _code is not null;
+
+    /// <summary>The address to call in place of <paramref name="function"/>, which counts the call under its name.</summary>
+    public nint Through(string name, nint function)
+    {
+        if (!Counts || function == 0 || _names.Count == Room)
+            return function;
+
+        var thunk = _code + _names.Count * Stride;
+        Code.CopyTo(new Span<byte>(thunk, Code.Length));
+        *(long**)(thunk + CounterAt) = _counts + _names.Count;
+        *(nint*)(thunk + FunctionAt) = function;
+        _names.Add(name);
+        return (nint)thunk;
+    }
+
+    /// <summary>Sets every count to nought.</summary>
+    public void Clear() => new Span<long>(_counts, _names.Count).Clear();
+
+    /// <summary>The functions called since the counts were last cleared, with how often each was called.</summary>
+    public List<(string Name, long Calls)> Called()
+    {
+        var called = new List<(string, long)>();
+        for (var i = 0; i < _names.Count; i++)
+            if (_counts[i] > 0)
+                called.Add((_names[i], _counts[i]));
+        return called;
+    }
+
+    public void Dispose()
+    {
+        if (!Counts)
+            return;
+        _ = Unmap((nint)_code, Room * Stride);
+        NativeMemory.Free(_counts);
+    }
+
+    [DllImport("libc", EntryPoint = "mmap")]
+    private static extern nint Map(nint address, nuint length, int protection, int flags, int file, nint offset);
+
+    [DllImport("libc", EntryPoint = "munmap")]
+    private static extern int Unmap(nint address, nuint length);
+}
