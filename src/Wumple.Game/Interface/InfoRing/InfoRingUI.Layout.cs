@@ -71,19 +71,21 @@ public sealed partial class InfoRingUI
         if (currentObjectCollider == null || WumpleGameController.instance is not { } game)
             return;
 
-        screenRect = FrameOf(currentObjectCollider.Bounds, game.cameraManager.Camera);
+        var camera = game.cameraManager.Camera;
+        var closeness = ClosenessOf(game.cameraManager);
+        var button = Sized(closeness, minScale, maxScale);
+        screenRect = FrameOf(currentObjectCollider.Bounds, camera);
         if (!isEggBuy && !isBokko)
-            screenRect = InReach(screenRect);
+            screenRect = Arranged(screenRect, button, camera);
         if (debugRectTransform != null)
             Place(debugRectTransform, screenRect.Center, screenRect.Size / canvas.ScaleFactor);
 
-        var closeness = ClosenessOf(game.cameraManager);
         if (isEggBuy)
             PlaceCard(RectOf(eggBuyUI), Sized(closeness, eggBuyWidth, eggBuyHeight));
         else if (isBokko)
             PlaceCard(RectOf(bokkoSelectionUI), Sized(closeness, bokkoPopupMinMaxWidth, bokkoPopupMinMaxHeight));
         else
-            LayOutBuilding(closeness);
+            LayOutBuilding(closeness, button);
     }
 
     /// <summary>Centres a card on the frame, and moves it from there as little as keeps it clear.</summary>
@@ -125,37 +127,51 @@ public sealed partial class InfoRingUI
             ? Scalar.InverseLerp(maxOrthoSize, minOrthoSize, rig.Camera.OrthographicSize)
             : Scalar.InverseLerp(rig.zoomBounds.Y, rig.zoomBounds.X, rig.currentZoom);
 
-    private void LayOutBuilding(float closeness)
+    private void LayOutBuilding(float closeness, float size)
     {
         ShowUpgradeOrInfo();
-        var button = new Vector2(Sized(closeness, minScale, maxScale));
-        Spread(topButtons, screenRect.Max.Y, button, except: MiddleButton);
-        Spread(bottomButtons, screenRect.Min.Y, button, except: -1);
+        var button = new Vector2(size);
+        var scale = canvas.ScaleFactor;
+        Spread(topButtons, screenRect.Height / 2f, button, except: MiddleButton);
+        Spread(bottomButtons, -screenRect.Height / 2f, button, except: -1);
 
         if (storageBuilding is { } storage && !fromShop && this.IsShowing)
         {
-            var beside = new Vector2(screenRect.Max.X + sideBarPadding * canvas.ScaleFactor, screenRect.Center.Y);
-            Place(RectOf(sideBarObject), beside, new(Sized(closeness, sideBarMinSize, sideBarMaxSize)));
+            var beside = Turned(new(screenRect.Width / 2f + sideBarPadding * scale, 0f));
+            Place(
+                RectOf(sideBarObject),
+                screenRect.Center + beside,
+                new(Sized(closeness, sideBarMinSize, sideBarMaxSize))
+            );
             ShowStorage(storage);
         }
 
         if (incubator is not null)
         {
-            var below = new Vector2(screenRect.Center.X, screenRect.Min.Y - button.Y / 2 * canvas.ScaleFactor);
+            var below = Turned(new(0f, -screenRect.Height / 2f - button.Y / 2f * scale));
             Place(topButtons[MiddleButton], screenRect.Center, button);
-            Place(RectOf(eggHatchEmpty), below, Sized(closeness, incubatorEggXBounds, incubatorEggYBounds));
+            RectOf(eggShopButton).AnchoredPosition = Turned(_eggLift);
+            Place(
+                RectOf(eggHatchEmpty),
+                screenRect.Center + below,
+                Sized(closeness, incubatorEggXBounds, incubatorEggYBounds)
+            );
             ShowCountdown(incubator);
         }
     }
 
-    private void Spread(RectTransform[] row, float y, Vector2 size, int except)
+    /// <summary>Spreads a row along its edge of the frame, this far above the frame's middle before the ring turns.</summary>
+    private void Spread(RectTransform[] row, float height, Vector2 size, int except)
     {
         for (var i = 0; i < row.Length; i++)
         {
             if (i == except)
                 row[i].SizeDelta = size;
             else
-                Place(row[i], new(screenRect.Min.X + i * screenRect.Width / (row.Length - 1), y), size);
+            {
+                var along = EdgeOffset(i, row.Length, screenRect.Size) + new Vector2(0f, height);
+                Place(row[i], screenRect.Center + Turned(along), size);
+            }
         }
     }
 }

@@ -19,10 +19,13 @@ public sealed partial class InfoRingUI
     /// The point nearest to the wanted one where the middle of the ring's building can lie with all of the ring in
     /// reach. A ring that is not around a building asks nothing.
     /// </summary>
-    public Vector2 KeptInReach(Vector2 middle) =>
-        this.IsShowing && !isBokko && !isEggBuy && screenRect.Size != Vector2.Zero
-            ? InReach(new Rect(middle - screenRect.Size / 2f, screenRect.Size)).Center
-            : middle;
+    public Vector2 KeptInReach(Vector2 middle)
+    {
+        if (!this.IsShowing || isBokko || isEggBuy || screenRect.Size == Vector2.Zero)
+            return middle;
+        var shown = Reach(middle);
+        return middle + Cleared(shown).Min - shown.Min;
+    }
 
     private static Rect OnScreen(RectTransform part) =>
         new(part.Position.XY + part.Rect.Min * part.WorldScale.XY, part.Rect.Size * part.WorldScale.XY);
@@ -64,15 +67,6 @@ public sealed partial class InfoRingUI
             new Vector2(hudEdges.Left, hudEdges.Bottom) * canvas.ScaleFactor,
             Application.ScreenSize - new Vector2(hudEdges.Right, hudEdges.Top) * canvas.ScaleFactor
         );
-
-    private Rect InReach(Rect frame)
-    {
-        var scale = canvas.ScaleFactor;
-        var right = overhang.Right + (sideBarObject.ActiveSelf ? gaugeOverhang : 0f);
-        var below = new Vector2(overhang.Left, overhang.Bottom) * scale;
-        var ring = Rect.Between(frame.Min - below, frame.Max + new Vector2(right, overhang.Top) * scale);
-        return frame with { Min = Cleared(ring).Min + below };
-    }
 
     /// <summary>
     /// Where a card that follows its target is put so that all that it draws is on the screen and clear of the

@@ -134,6 +134,7 @@ public sealed partial class InfoRingUI : UIWindow
         currentObjectCollider = fromShop
             ? ConstructionHandler.instance?.CurrentBuildingInScene?.thisCollider
             : BodyOf(currentObject) ?? WumpleGameController.instance?.currentHit.Collider;
+        ChooseAfresh();
         HandleButtons();
     }
 
@@ -142,6 +143,8 @@ public sealed partial class InfoRingUI : UIWindow
         WumpleConstructionHandler.instance?.SetInfoRing(this);
         refillCollectButtonImage ??= refilCollectButton.RequireComponent<Image>();
         canvas = GetComponentInParent<Canvas>()!;
+        if (eggShopButton != null)
+            _eggLift = RectOf(eggShopButton).AnchoredPosition;
     }
 
     /// <summary>The last hit is not always the building: a click on nothing closes the egg shop, for one.</summary>

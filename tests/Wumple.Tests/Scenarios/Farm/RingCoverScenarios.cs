@@ -10,35 +10,47 @@ namespace Wumple.Tests.Scenarios;
 public sealed class RingCoverScenarios(ITestOutputHelper output)
 {
     /// <summary>
-    /// Each building of a farm is selected in turn, and each other building whose drawn bounds one of its ring's
-    /// buttons overlaps counts once. The figures are those of a ring that hugs a small building, and may only fall.
+    /// Each building of a farm is clicked in turn, with the ring of the one before still up wherever it leaves the
+    /// building to be seen, and each other building whose drawn bounds one of the ring's buttons overlaps counts once.
+    /// A ring that stood upright around every building at the size that fits it covered 5 and 2 on the cosy farm, 188
+    /// and 200 on the everything farm and 1827 and 1614 on the full one; the bounds leave a little room above the
+    /// figures of the ring that turns and widens away from what it would cover.
     /// </summary>
     [Theory]
-    [InlineData("cosy", 5)]
-    [InlineData("everything", 188)]
-    public void The_ring_covers_few_neighbours(string farm, int mostCovered)
+    [InlineData("cosy", 1600, 900, 5)]
+    [InlineData("cosy", 1024, 1600, 5)]
+    [InlineData("everything", 1600, 900, 145)]
+    [InlineData("everything", 1024, 1600, 145)]
+    [InlineData("full", 1600, 900, 1430)]
+    [InlineData("full", 1024, 1600, 1290)]
+    public void The_ring_covers_few_neighbours(string farm, int width, int height, int mostCovered)
     {
-        using var game = TestGame.Load(Farms.Named(farm));
+        using var game = new TestGame(new() { Farm = Farms.Named(farm), ScreenSize = new(width, height) });
         var placed = GameController.Current.inScene.Where(building => building != null).ToArray();
         var ring = WumpleConstructionHandler.Current.infoRing;
-        var (covered, selected) = (0, 0);
+        var (covered, selected, reached, lost) = (0, 0, 0, 0);
         foreach (var building in placed)
         {
-            if (ScreenSearch.Locate(building.SceneObject) is not { } point)
-                continue;
-            game.Player.Click(point);
+            if (ScreenSearch.Locate(building.SceneObject) is { } uncovered)
+            {
+                reached += ring.IsShowing ? 1 : 0;
+                game.Player.Click(uncovered);
+            }
+            else
+            {
+                game.Player.Click(Player.OnScreen(building.Transform.Position) + new Vector2(0f, -400f));
+                game.Run(0.5f);
+                if (ScreenSearch.Locate(building.SceneObject) is not { } point)
+                    continue;
+                game.Player.Click(point);
+            }
             game.Run(0.5f);
+            if (!ring.IsShowing)
+                lost++;
             if (!ring.IsShowing || WumpleConstructionHandler.Current.currentSelectedObject != building.SceneObject)
                 continue;
             selected++;
-            var buttons = ring
-                .topButtons.Concat(ring.bottomButtons)
-                .Where(slot =>
-                    slot.SceneObject.GetComponentsInChildren<Wumple.Engine.UI.Image>()
-                        .Any(image => image.SceneObject.IsActive)
-                )
-                .Select(Drawn)
-                .ToArray();
+            var buttons = ShownButtons(ring);
             foreach (var other in placed)
             {
                 if (other == building)
@@ -47,12 +59,98 @@ public sealed class RingCoverScenarios(ITestOutputHelper output)
                 if (buttons.Any(button => button.Within(box) is { Width: > 0f, Height: > 0f }))
                     covered++;
             }
-            game.Player.Click(Player.OnScreen(building.Transform.Position) + new Vector2(0f, -400f));
         }
-        output.WriteLine($"{farm}: {selected} selected, {covered} neighbours covered");
-        Assert.Equal(placed.Length, selected);
+        output.WriteLine(
+            $"{farm} at {width}x{height}: {selected} of {placed.Length} selected, {reached} with a ring up, {covered} neighbours covered"
+        );
+        // A path may be seen between the buildings that stand on it and still lie behind one where it is clicked.
+        Assert.Equal(0, lost);
+        Assert.InRange(selected, placed.Length * 9 / 10, placed.Length);
         Assert.InRange(covered, 0, mostCovered);
     }
+
+    /// <summary>
+    /// A tree alone has its ring upright around it. A lamp post put where that ring's Remove button stood is left
+    /// clear by the ring, which still stands around the tree, turned no further than its top row allows.
+    /// </summary>
+    [Fact]
+    public void The_ring_stands_upright_alone_and_turns_off_a_neighbour_under_a_button()
+    {
+        var alone = Farms.Bare.With("Apple Tree", 0f, 0f);
+        Vector3 under;
+        using (var game = TestGame.Load(alone))
+        {
+            var (ring, tree) = Selected(game, 0);
+            Assert.Equal(0f, ring.turn);
+            Assert.InRange(
+                Vector2.Distance(ring.screenRect.Center, Player.OnScreen(tree.thisCollider.Bounds.Center)),
+                0f,
+                0.5f
+            );
+            var remove = Drawn(ring.topButtons[^1]).Center;
+            Assert.True(
+                Wumple
+                    .Engine.Graphics.Camera.Main!.ScreenPointToRay(remove)
+                    .TryMeetLevel(FarmPlan.Spot(0f, 0f).Y, out under)
+            );
+        }
+
+        var offset = under - FarmPlan.Spot(0f, 0f);
+        using (var game = TestGame.Load(alone.With("Lamp Post", offset.X, offset.Z)))
+        {
+            var (ring, tree) = Selected(game, 0);
+            var lamp = OnScreen(GameController.Current.inScene[1]!);
+            Assert.All(
+                ShownButtons(ring),
+                button => Assert.False(button.Within(lamp) is { Width: > 0f, Height: > 0f })
+            );
+            Assert.InRange(Math.Abs(Scalar.DeltaAngle(0f, ring.turn)), 0f, 45f);
+            var middle = Player.OnScreen(tree.thisCollider.Bounds.Center);
+            Assert.All(
+                ShownButtons(ring),
+                button => Assert.InRange(Vector2.Distance(button.Center, middle), 0f, ring.screenRect.Size.Length())
+            );
+        }
+    }
+
+    /// <summary>A button does not slip away from the pointer because bokkos walk round the building.</summary>
+    [Fact]
+    public void The_ring_holds_still_while_bokkos_walk_by()
+    {
+        using var game = TestGame.Load(Farms.Everything);
+        var ring = WumpleConstructionHandler.Current.infoRing;
+        for (var slot = 0; slot < 12; slot++)
+        {
+            if (ScreenSearch.Locate(GameController.Current.inScene[slot]!.SceneObject) is not { } point)
+                continue;
+            game.Player.Click(point);
+            game.Run(0.5f);
+            var before = ShownButtons(ring);
+            game.Run(3f);
+            Assert.Equal(before, ShownButtons(ring));
+        }
+    }
+
+    private static (InfoRingUI Ring, BuildingInScene Building) Selected(TestGame game, int slot)
+    {
+        var building = GameController.Current.inScene[slot]!;
+        game.Player.Click(ScreenSearch.Locate(building.SceneObject)!.Value);
+        game.Run(0.5f);
+        var ring = WumpleConstructionHandler.Current.infoRing;
+        Assert.True(ring.IsShowing);
+        return (ring, building);
+    }
+
+    private static Rect[] ShownButtons(InfoRingUI ring) =>
+        [
+            .. ring
+                .topButtons.Concat(ring.bottomButtons)
+                .Where(slot =>
+                    slot.SceneObject.GetComponentsInChildren<Wumple.Engine.UI.Image>()
+                        .Any(image => image.SceneObject.IsActive)
+                )
+                .Select(Drawn),
+        ];
 
     private static Rect Drawn(Wumple.Engine.UI.RectTransform part) =>
         new(part.Position.XY + part.Rect.Min * part.WorldScale.XY, part.Rect.Size * part.WorldScale.XY);

@@ -38,12 +38,7 @@ internal sealed class RoomForGhost(ShopManager shop, float awayBy) : Component
             body.Position.XY + body.Rect.Min * scale - Vector2.UnitX * awayBy * Ease(_away) * scale.X,
             body.Rect.Size * scale
         );
-        var reach = ring.overhang;
-        var taken = Rect.Between(
-            ring.screenRect.Min - new Vector2(reach.Left, reach.Bottom) * scale,
-            ring.screenRect.Max + new Vector2(reach.Right, reach.Top) * scale
-        );
-        return taken.Within(home) is { Width: > 0f, Height: > 0f };
+        return ring.reach.Within(home) is { Width: > 0f, Height: > 0f };
     }
 
     private static float Ease(float share) => share * share * (3f - 2f * share);
