@@ -145,18 +145,45 @@ internal static class DeveloperPanel
         : theEvent == ChickenFind.instance ? "a hat hunt"
         : theEvent.nameID;
 
-    /// <summary>Only idle bokkos join in, and not all of them, so the flock is called off its errands and asked often.</summary>
+    /// <summary>
+    /// Only idle bokkos join in, and not all of them, so the flock is called off its errands and asked often. Bokkos
+    /// that another event holds, such as a group on its way out, are left to it.
+    /// </summary>
     private static void Rally(Action start, IChickenEvent party)
     {
         const int Tries = 20;
-        for (var i = 0; i < Tries && !party.IsActive() && !GlobalEventManager.Current.EventActive(); i++)
+        var events = GlobalEventManager.Current;
+        var held = events.currentEvents.OfType<ChickenEventBase>().SelectMany(other => other.inEvent).ToHashSet();
+        for (var i = 0; i < Tries && !party.IsActive() && !events.EventActive(); i++)
         {
-            foreach (var bokko in AIManager.activeOnFarm.FindAll(bokko => bokko.IsBusy()))
+            foreach (var bokko in AIManager.activeOnFarm.FindAll(bokko => bokko.IsBusy() && !held.Contains(bokko)))
                 bokko.ChangeState(Wander.instance);
             start();
         }
-        if (!party.IsActive() && !GlobalEventManager.Current.EventActive())
+        if (!party.IsActive() && !events.EventActive())
             Log.Info($"{party.nameID} could not start: it needs half a dozen bokkos with nothing else to do.");
+        else if (party is CongaEvent { isActive: true } conga && conga.inEvent.Count < CongaEvent.FewestToGoOn)
+            Log.Info(
+                $"{conga.nameID} ended at once: only {conga.inEvent.Count} of the {AIManager.activeOnFarm.Count} bokkos "
+                    + $"out on the farm joined{WhatHolds(held)}, and a line needs {CongaEvent.FewestToGoOn}."
+            );
+    }
+
+    /// <summary>The running events that keep some of the flock from joining, as the end of a sentence.</summary>
+    private static string WhatHolds(HashSet<ChickenAI> held)
+    {
+        string[] holding =
+        [
+            .. GlobalEventManager
+                .Current.currentEvents.OfType<ChickenEventBase>()
+                .Where(other => other.inEvent.Any(held.Contains))
+                .Select(other =>
+                    other == ChickensLeaving.instance ? "a group is leaving"
+                    : other == FoxAttack.instance ? "the fox is about"
+                    : $"{other.nameID} is on"
+                ),
+        ];
+        return holding.Length == 0 ? "" : $" while {string.Join(" and ", holding)}";
     }
 
     private static void ReleasePests(GlobalEventManager events)

@@ -1,6 +1,7 @@
 using Wumple.Engine.Input;
 using Wumple.Game.Core;
 using Wumple.Game.Farm;
+using Wumple.Game.Simulation;
 using Wumple.Workbench;
 
 namespace Wumple.Tests.Scenarios;
@@ -72,5 +73,31 @@ public sealed class DeveloperPanelScenarios
         Refused("Conga", "Conga did not start: the pumpkin smash is on.");
         Assert.False(player.Sees("Pumpkin Smash did not start"));
         Assert.False(player.Sees("could not start: it needs"));
+    }
+
+    /// <summary>
+    /// With three idle bokkos all three must join before the conga starts, and three are too few for it to go on.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 0, "Conga ended at once: only 3 of the 3 bokkos out on the farm joined, and a line needs 4.")]
+    [InlineData(
+        5,
+        2,
+        "Conga ended at once: only 3 of the 5 bokkos out on the farm joined while a group is leaving, and a line needs 4."
+    )]
+    public void A_conga_too_short_to_go_on_says_why_it_ended(int flock, int leaving, string reason)
+    {
+        using var game = EventGame.Open(EventGame.Farm with { Bokkos = flock });
+        var leavers = AIManager.activeOnFarm.Take(leaving).ToArray();
+        if (leaving > 0)
+            GlobalEventManager.Current.ChickenGroupLeave(leavers);
+
+        game.Player.Click("Dev");
+        game.Player.Click("Conga");
+        game.Run(0.2f);
+
+        Assert.False(CongaEvent.instance.isActive);
+        Assert.True(game.Player.Sees(reason));
+        Assert.All(leavers, leaver => Assert.True(leaver.IsIn(GroupLeaveFarm.instance), "The leaving was called off."));
     }
 }

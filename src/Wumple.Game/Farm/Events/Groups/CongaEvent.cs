@@ -5,7 +5,9 @@ public sealed class CongaEvent() : ChickenEventBase("Conga")
 {
     private const int maxCanDo = 10;
     private const int FewestToStart = 3;
-    private const int FewestToGoOn = 4;
+
+    /// <summary>A line shorter than this ends at its next tick.</summary>
+    public const int FewestToGoOn = 4;
     private const float WillingPercent = 60f;
 
     /// <summary>The first in the line.</summary>
