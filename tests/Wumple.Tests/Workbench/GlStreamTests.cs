@@ -193,12 +193,15 @@ public sealed unsafe class GlStreamTests
 
     /// <summary>
     /// The interface painter looks its functions up once, before any recording: those that can be recorded are recorded
-    /// then and reach the driver always, and a call of any other one keeps the recording from passing as whole.
+    /// then and reach the driver always, and a call of any other one keeps the recording from passing as whole, or where
+    /// such calls cannot be counted, the recording says that it may not have seen them all.
     /// </summary>
-    [Fact]
-    public void ThePainterIsRecordedThroughWhatItLookedUpAndAnyCallThatIsNotRecordedIsAFault()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePainterIsRecordedThroughWhatItLookedUpAndAnyCallThatIsNotRecordedIsAFault(bool counts)
     {
-        using var unrecorded = new CallCounter();
+        using var unrecorded = new CallCounter(counts);
         var standIns = GlRecorder.ForPainter(unrecorded);
         var driver = (nint)(delegate* unmanaged<uint, void>)&Driver;
         var recorded = (delegate* unmanaged<uint, void>)standIns("glActiveTexture", driver);
@@ -220,12 +223,10 @@ public sealed unsafe class GlStreamTests
         Assert.Equal([1u, 2, 3, 4, 5], _heard);
         Assert.Equal((1, 1), (clean.Calls, faulty.Calls));
         Assert.Equal(driver, clean[GlCall.ActiveTexture]);
+        Assert.Null(clean.Fault);
         if (unrecorded.Counts)
-        {
-            Assert.Null(clean.Fault);
             Assert.Contains("glGenerateMipmap", faulty.Fault);
-        }
         else
-            Assert.All([clean.Fault, faulty.Fault], Assert.NotNull);
+            Assert.Equal((false, false, null), (clean.AllSeen, faulty.AllSeen, faulty.Fault));
     }
 }

@@ -55,9 +55,10 @@ public sealed unsafe class CallCounter : IDisposable
     private readonly long* _counts;
     private readonly List<string> _names = [];
 
-    public CallCounter()
+    /// <param name="counts">Whether to count where it can; without, as where it cannot.</param>
+    public CallCounter(bool counts = true)
     {
-        if (!OperatingSystem.IsLinux() || RuntimeInformation.ProcessArchitecture != Architecture.X64)
+        if (!counts || !OperatingSystem.IsLinux() || RuntimeInformation.ProcessArchitecture != Architecture.X64)
             return;
 
         var code = Map(0, Room * Stride, Readable | Writable | Runnable, Private | Anonymous, -1, 0);

@@ -41,8 +41,8 @@ public static unsafe class GlRecorder
     /// <param name="into">A stream to record over, rather than a new one.</param>
     /// <param name="passesOn">Whether the calls reach the driver, and so draw; without, only the game does its work.</param>
     /// <param name="unrecorded">
-    /// Counts the calls of the functions that <see cref="ForPainter"/> could give no stand-in for; any such call, or none
-    /// that it can count, is a fault.
+    /// Counts the calls of the functions that <see cref="ForPainter"/> could give no stand-in for, any of which is a
+    /// fault. Where it cannot count them, the stream says that not all calls may have been seen.
     /// </param>
     public static GlStream Record(
         Action<Func<string, nint, nint>> draw,
@@ -65,13 +65,10 @@ public static unsafe class GlRecorder
         for (var call = 0; call < Drivers.Length; call++)
             if (stream[(GlCall)call] == 0)
                 stream[(GlCall)call] = Drivers[call];
-        if (unrecorded is not null)
-            stream.Fault ??=
-                !unrecorded.Counts
-                    ? "Whether the interface calls functions that are not recorded cannot be told on this computer."
-                : unrecorded.Called() is [var (name, calls), ..]
-                    ? $"The interface calls {name} ({calls} times), which is not recorded."
-                : null;
+        if (unrecorded is { Counts: false })
+            stream.AllSeen = false;
+        else if (unrecorded?.Called() is [var (name, calls), ..])
+            stream.Fault ??= $"The interface calls {name} ({calls} times), which is not recorded.";
         return stream;
     }
 

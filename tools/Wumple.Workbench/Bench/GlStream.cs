@@ -27,6 +27,12 @@ public sealed unsafe class GlStream
     /// <summary>How many calls were made, and how many of them drew, before the mark: those of the world.</summary>
     public (int Calls, int DrawCalls)? Marked { get; private set; }
 
+    /// <summary>
+    /// Whether every call was seen. Where the calls of functions that are not recorded cannot be counted, some may have
+    /// been made unseen, and so be missing from the counts and from the playback.
+    /// </summary>
+    public bool AllSeen { get; set; } = true;
+
     /// <summary>Why the calls cannot be played back as they were made, if they cannot.</summary>
     public string? Fault { get; set; }
 
@@ -49,7 +55,16 @@ public sealed unsafe class GlStream
     /// <summary>Forgets all calls, to be recorded over.</summary>
     public void Rewind(bool passesOn)
     {
-        (Length, Calls, DrawCalls, Marked, Fault, DrawnOn, PassesOn) = (0, 0, 0, null, null, 0, passesOn);
+        (Length, Calls, DrawCalls, Marked, Fault, AllSeen, DrawnOn, PassesOn) = (
+            0,
+            0,
+            0,
+            null,
+            null,
+            true,
+            0,
+            passesOn
+        );
         Changed.Clear();
     }
 

@@ -20,6 +20,10 @@ internal static class ReplayBench
             screenshots.Draw();
         var frame = Record(screenshots, unrecorded);
         var (worldCalls, worldDrawCalls) = frame.Marked ?? throw new PlayException("The world's end was not marked.");
+        if (!frame.AllSeen)
+            Console.WriteLine(
+                $"not counted on this computer: the interface's calls of functions that are not recorded, {level}; its counts below may fall short of them"
+            );
         Print($"recorded calls of the world {level}", worldCalls);
         Print($"recorded calls of the interface {level}", frame.Calls - worldCalls);
         Print($"recorded calls of the whole frame {level}", frame.Calls);
