@@ -1,10 +1,10 @@
 namespace Wumple.Game.Interface;
 
 // Of the ways in which the ring may stand around its building, chooses the one that covers least of the farm: the
-// other buildings, the bokkos, the guide, and the building itself. Every way keeps the buttons in their order round
-// the building; the ring may be turned a little about the building's middle, and its frame drawn at another size
-// within its least and its most. The choice is made again only when the building or the view moves, never because a bokko walks,
-// so that a button does not slip away from a pointer that is on its way to it.
+// other buildings, the bokkos and the guide. Every way keeps the buttons in their order round the building; the ring
+// may be turned a little about the building's middle, and its frame drawn at another size within its least and its
+// most. The choice is made again only when the building or the view moves, never because a bokko walks, so that a
+// button does not slip away from a pointer that is on its way to it.
 public sealed partial class InfoRingUI
 {
     private const int Turns = 24;
@@ -268,7 +268,7 @@ public sealed partial class InfoRingUI
 
         foreach (var building in GameController.Current.inScene)
         {
-            if (building == null || !building.SceneObject.IsActive)
+            if (building == null || !building.SceneObject.IsActive || building.thisCollider == currentObjectCollider)
                 continue;
             var bounds = building.thisCollider.Bounds;
             if (building.currentRenderer is MeshRenderer drawn && drawn.IsRunning)

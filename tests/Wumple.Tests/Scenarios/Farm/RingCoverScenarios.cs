@@ -17,8 +17,8 @@ public sealed class RingCoverScenarios(ITestOutputHelper output)
     /// figures of the ring that turns and widens away from what it would cover.
     /// </summary>
     [Theory]
-    [InlineData("cosy", 1600, 900, 5)]
-    [InlineData("cosy", 1024, 1600, 5)]
+    [InlineData("cosy", 1600, 900, 3)]
+    [InlineData("cosy", 1024, 1600, 3)]
     [InlineData("everything", 1600, 900, 145)]
     [InlineData("everything", 1024, 1600, 145)]
     [InlineData("full", 1600, 900, 1430)]
