@@ -17,33 +17,43 @@ public sealed class DanceSpotScenarios
     private const float Smooth = GameRun.SmoothFrame;
     private const float Slow = 1f / 20f;
 
+    private const string Wide = "1600x900";
+    private const string Tall = "900x1600";
+    private const string Ultrawide = "2560x1080";
+
     /// <summary>The slowest frame that the game still plays at its own pace.</summary>
     private const float Halting = 0.1f;
 
-    public static TheoryData<string, int, float> Layouts { get; } =
+    public static TheoryData<string, int, float, string> Layouts { get; } =
         new()
         {
-            { "bare", 1, Smooth },
-            { "bare", 2, Smooth },
-            { "starter", 1, Smooth },
-            { "starter", 2, Smooth },
-            { "cosy", 1, Smooth },
-            { "cosy", 2, Smooth },
-            { "everything", 1, Smooth },
-            { "everything", 2, Smooth },
-            { "everything", 3, Smooth },
-            { "full", 1, Smooth },
-            { "full", 2, Smooth },
-            { "cosy", 3, Slow },
-            { "everything", 4, Slow },
-            { "full", 3, Halting },
+            { "bare", 1, Smooth, Wide },
+            { "bare", 2, Smooth, Wide },
+            { "starter", 1, Smooth, Wide },
+            { "starter", 2, Smooth, Wide },
+            { "cosy", 1, Smooth, Wide },
+            { "cosy", 2, Smooth, Wide },
+            { "everything", 1, Smooth, Wide },
+            { "everything", 2, Smooth, Wide },
+            { "everything", 3, Smooth, Wide },
+            { "full", 1, Smooth, Wide },
+            { "full", 2, Smooth, Wide },
+            { "cosy", 3, Slow, Wide },
+            { "everything", 4, Slow, Wide },
+            { "full", 3, Halting, Wide },
+            { "starter", 3, Smooth, Tall },
+            { "everything", 5, Smooth, Tall },
+            { "full", 4, Smooth, Tall },
+            { "cosy", 4, Smooth, Ultrawide },
+            { "everything", 6, Smooth, Ultrawide },
         };
 
     [Theory]
     [MemberData(nameof(Layouts))]
-    public void The_dancers_gather_in_view_and_send_hearts(string farm, int seed, float frameTime)
+    public void The_dancers_gather_in_view_and_send_hearts(string farm, int seed, float frameTime, string window)
     {
-        using var game = EventGame.Open(Plan(farm), seed, frameTime);
+        var size = window.Split('x').Select(float.Parse).ToArray();
+        using var game = EventGame.Open(Plan(farm), seed, frameTime, new(size[0], size[1]));
         var dance = (ChickenDance)game.Start("Dance");
 
         Assert.True(

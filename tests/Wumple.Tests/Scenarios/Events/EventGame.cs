@@ -29,7 +29,12 @@ internal static class EventGame
                 !Grid.Current.GetNodeFromPoint(i / Grid.Current.Map.SizeY, i % Grid.Current.Map.SizeY)!.walkable
             );
 
-    public static TestGame Open(FarmPlan? farm = null, int seed = 1, float frameTime = GameRun.SmoothFrame)
+    public static TestGame Open(
+        FarmPlan? farm = null,
+        int seed = 1,
+        float frameTime = GameRun.SmoothFrame,
+        Vector2? screen = null
+    )
     {
         var game = new TestGame(
             new()
@@ -38,6 +43,7 @@ internal static class EventGame
                 Seed = seed,
                 Developer = true,
                 FrameTime = frameTime,
+                ScreenSize = screen ?? new(1600, 900),
             }
         );
         game.Run(1f);
