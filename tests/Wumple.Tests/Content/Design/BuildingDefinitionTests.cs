@@ -70,6 +70,40 @@ public sealed class BuildingDefinitionTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A player who looks in every ten minutes finds no feeder or drinker dry and no coop full, at every level of each,
+    /// even when the flock is as happy as it can be and so lays fastest, and every coop is full of bokkos.
+    /// </summary>
+    [Fact]
+    public void Feeders_drinkers_and_coops_last_ten_minutes_at_every_level_with_the_happiest_flock()
+    {
+        const float LeastMinutes = 10f;
+        var farm = new GameController();
+        farm.CurrentOverallHappiness = farm.maxAvailableHappiness;
+        var flock = Flock.Handler(farm);
+        flock.CalculateEggLaySpeed();
+
+        List<string> tooShort = [];
+        foreach (var kind in BuildingDefinitions.Definitions())
+        {
+            var placed = new Building();
+            placed.SetToDefault(kind);
+            for (var level = 1; level <= kind.MaxLevel; level++, placed.LevelUp())
+            {
+                var seconds =
+                    placed.DrainingClass() is { } give ? give.GiveAmount * give.DrainTime
+                    : placed.GiveAmountOf(Building.GiveType.Space) is > 0 and var beds
+                    && placed.DoesGive(Building.GiveType.EggStorage)
+                        ? placed.GiveAmountOf(Building.GiveType.EggStorage) * flock.CurrentEggLaySpeed / beds
+                    : float.PositiveInfinity;
+                if (seconds / 60f < LeastMinutes)
+                    tooShort.Add($"{kind.Name} at level {level}: {seconds / 60f:0.0} min");
+            }
+        }
+
+        Assert.Empty(tooShort);
+    }
+
     [Fact]
     public void Every_template_has_a_body_a_helper_for_its_activity_and_a_larger_model_for_each_level()
     {

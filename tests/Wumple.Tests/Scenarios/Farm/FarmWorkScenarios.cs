@@ -100,6 +100,10 @@ public sealed class FarmWorkScenarios
 
         Assert.InRange(farmer.Minute, 10f, 20f);
         Assert.InRange(farmer.Diary.LongestSpell(farmer.Minute, _ => true), 0f, 3f);
+        Assert.All(
+            farmer.LongestAway,
+            level => Assert.True(level.Value.Shortest >= 8f, $"level {level.Key}: {level.Value}")
+        );
     }
 
     private static BuildingInScene Placed(string name) =>
