@@ -229,4 +229,55 @@ public sealed unsafe class GlStreamTests
         else
             Assert.Equal((false, false, null), (clean.AllSeen, faulty.AllSeen, faulty.Fault));
     }
+
+    /// <summary>
+    /// A function past the counter's room reaches the driver uncounted, so the recordings from then on say that they
+    /// may not have seen every call, while those already given are still counted. The stand-ins' code is never
+    /// writable while it can be run.
+    /// </summary>
+    [Fact]
+    public void ACounterOutOfRoomNoLongerClaimsToSeeEveryCallAndItsCodeIsNeverWritableAndRunnable()
+    {
+        using var unrecorded = new CallCounter(room: 1);
+        var counts = unrecorded.Counts;
+        var standIns = GlRecorder.ForPainter(unrecorded);
+        var driver = (nint)(delegate* unmanaged<uint, void>)&Driver;
+        var first = (delegate* unmanaged<uint, void>)standIns("glGenerateMipmap", driver);
+        var second = (delegate* unmanaged<uint, void>)standIns("glFinish", driver);
+        _heard = [];
+
+        var frame = GlRecorder.Record(
+            _ =>
+            {
+                first(1);
+                second(2);
+            },
+            unrecorded: unrecorded
+        );
+
+        Assert.Equal([1u, 2], _heard);
+        Assert.Equal((nint)second, driver);
+        Assert.False(unrecorded.Counts);
+        Assert.False(frame.AllSeen);
+        Assert.Equal(counts, frame.Fault?.Contains("glGenerateMipmap (1 times)") ?? false);
+        if (counts)
+            Assert.Equal("r-xp", PermissionsAt((nint)first));
+    }
+
+    /// <summary>The permissions of the mapping that holds an address, as the system lists them for this process.</summary>
+    private static string PermissionsAt(nint address)
+    {
+        foreach (var line in File.ReadLines("/proc/self/maps"))
+        {
+            var fields = line.Split(' ', 3);
+            var range = fields[0].Split('-');
+            var (start, end) = (
+                ulong.Parse(range[0], System.Globalization.NumberStyles.HexNumber),
+                ulong.Parse(range[1], System.Globalization.NumberStyles.HexNumber)
+            );
+            if ((ulong)address >= start && (ulong)address < end)
+                return fields[1];
+        }
+        return "unmapped";
+    }
 }

@@ -65,10 +65,10 @@ public static unsafe class GlRecorder
         for (var call = 0; call < Drivers.Length; call++)
             if (stream[(GlCall)call] == 0)
                 stream[(GlCall)call] = Drivers[call];
+        if (unrecorded?.Called() is [var (name, calls), ..])
+            stream.Fault ??= $"The interface calls {name} ({calls} times), which is not recorded.";
         if (unrecorded is { Counts: false })
             stream.AllSeen = false;
-        else if (unrecorded?.Called() is [var (name, calls), ..])
-            stream.Fault ??= $"The interface calls {name} ({calls} times), which is not recorded.";
         return stream;
     }
 
