@@ -76,7 +76,8 @@ public sealed class OptionsScenarios
         Assert.Contains("Hall</saveName>", File.ReadAllText(SaveFolder.PathOf(1)));
     }
 
-    public static TheoryData<string> WaysToSave => ["the save button", "a new name", "the autosave"];
+    public static TheoryData<string> WaysToSave =>
+        ["the save button", "a new name", "the autosave", "the window losing focus"];
 
     [Theory]
     [MemberData(nameof(WaysToSave))]
@@ -116,6 +117,11 @@ public sealed class OptionsScenarios
                 player.Click("Rename");
                 player.Type("!");
                 player.Click("Close");
+                break;
+            case "the window losing focus":
+                game.World.SetFocused(false);
+                game.Step();
+                game.World.SetFocused(true);
                 break;
             default:
                 var tried = false;
