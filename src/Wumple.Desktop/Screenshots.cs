@@ -88,6 +88,15 @@ public sealed class Screenshots : IDisposable
     /// <summary>Lets go of what the drawing keeps that can be made again, as the game does once a scene has loaded.</summary>
     public void PurgeCaches() => _renderer.PurgeCaches();
 
+    /// <summary>How many objects the context holds now, of each kind.</summary>
+    public LiveObjects LiveGlObjects() => LiveObjects.In(_window.Gl);
+
+    /// <summary>How many textures and buffers Skia keeps for reuse, and their bytes.</summary>
+    public (int Resources, long Bytes) SkiaCache => _renderer.SkiaCache;
+
+    /// <summary>How many pictures of sprites the interface's painter keeps, and their bytes.</summary>
+    public (int Count, long Bytes) KeptPictures => _renderer.KeptPictures;
+
     /// <summary>Waits until OpenGL has done all that was asked of it on this thread, for timing.</summary>
     public void Finish() => _window.Gl.Finish();
 

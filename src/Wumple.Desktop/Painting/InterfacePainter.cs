@@ -29,6 +29,9 @@ public sealed class InterfacePainter(Func<ModelSprite, int, SKImage?>? portraits
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly Dictionary<int, SKPath> _wedges = [];
 
+    /// <summary>How many pictures of sprites it keeps, and their bytes.</summary>
+    public (int Count, long Bytes) KeptPictures => _svgImages.Kept;
+
     /// <summary>The canvas must be as large as the world's screen.</summary>
     public void Paint(SKCanvas canvas, World world)
     {

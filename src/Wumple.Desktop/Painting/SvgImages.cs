@@ -10,6 +10,9 @@ public sealed class SvgImages : IDisposable
     private readonly Dictionary<SvgSprite, SKSvg> _drawings = [];
     private readonly Dictionary<(SvgSprite, int), SKImage> _images = [];
 
+    /// <summary>How many pictures it keeps, and their bytes.</summary>
+    public (int Count, long Bytes) Kept => (_images.Count, _images.Values.Sum(image => (long)image.Info.BytesSize));
+
     /// <summary>A square of premultiplied RGBA pixels with the sprite in its middle. The cache owns it.</summary>
     public SKImage Get(SvgSprite sprite, int pixels)
     {

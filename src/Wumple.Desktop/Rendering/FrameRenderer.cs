@@ -48,6 +48,17 @@ internal sealed class FrameRenderer : IDisposable
 
     public FrameCounts Counts => _world.Counts;
 
+    public (int Count, long Bytes) KeptPictures => _painter.KeptPictures;
+
+    public (int Resources, long Bytes) SkiaCache
+    {
+        get
+        {
+            _skia.GetResourceCacheUsage(out var resources, out var bytes);
+            return (resources, bytes);
+        }
+    }
+
     /// <summary>Draws the running world, as large as its screen, to a framebuffer that has a stencil.</summary>
     /// <param name="framebuffer">The framebuffer to draw on.</param>
     /// <param name="worldDrawn">Hears that the world is drawn, just before its interface is painted over it.</param>

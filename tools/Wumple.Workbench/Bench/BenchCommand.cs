@@ -1,5 +1,6 @@
 using Wumple.Desktop;
 using Wumple.Desktop.Platform;
+using Wumple.Desktop.Rendering;
 using Wumple.Engine.Input;
 
 namespace Wumple.Workbench;
@@ -16,6 +17,12 @@ public static class BenchCommand
 
     /// <summary>Longer than the game waits after a load before it sweeps.</summary>
     private const float SettlingSeconds = 2f;
+
+    /// <summary>The trips draw one frame in so many: enough for a leak in each frame to show, in minutes.</summary>
+    private const int FramesADrawing = 6;
+
+    /// <summary>How long each trip stays on the title, in seconds.</summary>
+    private const float OnTheTitle = 1f;
 
     public static int Run(Arguments arguments)
     {
@@ -36,10 +43,7 @@ public static class BenchCommand
             return 0;
         }
         if (arguments.Flag("--trips"))
-        {
-            MeasureTrips(game, screenshots);
-            return 0;
-        }
+            return MeasureTrips(game, screenshots);
 
         Print("bokkos outside", AIManager.activeOnFarm.Count);
         var frames = TimeFrames(game, FramesAMinute);
@@ -53,11 +57,11 @@ public static class BenchCommand
         Print("grid rebuild, ms", Typical(Grid.Current.UpdateGrid));
         Print("a save's text, ms", Typical(() => WumpleSaveLoader.SerializeObject(WumpleSaveLoader.playerSaveData)));
         MeasureAllocation(game);
-        MeasureTrips(game, screenshots);
+        var trips = MeasureTrips(game, screenshots);
         if (screenshots is not null)
             MeasureDrawing(game, screenshots, unrecorded);
         MeasurePlacing();
-        return 0;
+        return trips;
     }
 
     /// <summary>The longest frame around the click on "Place", for each of the farm's last few buildings.</summary>
@@ -190,51 +194,81 @@ public static class BenchCommand
         Print("full collections in 10 minutes", GC.CollectionCount(2) - collections);
     }
 
-    private static void MeasureTrips(GameRun game, Screenshots? screenshots)
+    /// <summary>
+    /// Goes to the menu and back as a player does, through the options, and reads the memory. While drawing, it draws
+    /// frames all along the way, and fails if the context then holds other objects than after the second trip: what
+    /// the renderer made for one farm, or for one picture of it, and never deleted.
+    /// </summary>
+    private static int MeasureTrips(GameRun game, Screenshots? screenshots)
     {
         // The level that a software renderer starts at. The buffers of a higher one would stay resident.
         Quality.Level = Quality.Lowest;
         var sweeper = new LoadSweeper(game.World, screenshots is null ? () => { } : screenshots.PurgeCaches);
         sweeper.Start();
-        var resident = new List<double>();
-        for (var trip = 1; trip <= Trips; trip++)
+        var frame = 0;
+        game.AfterFrame = () =>
         {
-            WumpleGameController.Current.BackToMainMenu();
-            game.RunUntil(() => game.Player.CanClick("Slot 1"));
-            screenshots?.Draw();
-            game.OpenFarm();
-            Settle(game, sweeper, screenshots);
-            if (trip >= TripsRead[0])
-                resident.Add(Environment.WorkingSet / 1e6);
-            if (!TripsRead.Contains(trip))
-                continue;
-
-            Print(
-                $"live objects after {trip} trips to the menu, MB",
-                GC.GetTotalMemory(forceFullCollection: true) / 1e6
-            );
-            Print($"resident after {trip} trips to the menu, MB", Environment.WorkingSet / 1e6);
-            if (NativeHeap.Figures() is var (taken, inUse))
+            sweeper.SweepWhenDue();
+            if (++frame % FramesADrawing == 0)
+                screenshots?.Draw();
+        };
+        var resident = new List<double>();
+        LiveObjects? warm = null;
+        try
+        {
+            for (var trip = 1; trip <= Trips; trip++)
             {
-                Print($"C heap in use after {trip} trips to the menu, MB", inUse / 1e6);
-                Print($"C heap taken from the system after {trip} trips to the menu, MB", taken / 1e6);
+                game.Player.Click("Options");
+                game.Player.Click("Main Menu");
+                game.RunUntil(() => game.Player.CanClick("Slot 1"));
+                game.Run(OnTheTitle);
+                game.OpenFarm();
+                game.Run(SettlingSeconds);
+                if (trip >= TripsRead[0])
+                    resident.Add(Environment.WorkingSet / 1e6);
+                if (!TripsRead.Contains(trip))
+                    continue;
+
+                PrintMemory(trip);
+                if (screenshots is null)
+                    continue;
+                var (pictures, pictureBytes) = screenshots.KeptPictures;
+                Print($"pictures of sprites kept after {trip} trips to the menu", pictures);
+                Print($"pictures of sprites kept after {trip} trips to the menu, MB", pictureBytes / 1e6);
+                var (resources, bytes) = screenshots.SkiaCache;
+                Print($"Skia's cache after {trip} trips to the menu, resources", resources);
+                Print($"Skia's cache after {trip} trips to the menu, MB", bytes / 1e6);
+                // What Skia keeps only for reuse goes, as after every load, so that what stays is what is held.
+                screenshots.PurgeCaches();
+                var live = screenshots.LiveGlObjects();
+                Console.WriteLine($"OpenGL objects after {trip} trips to the menu: {live}");
+                warm ??= live;
             }
+        }
+        finally
+        {
+            game.AfterFrame = null;
         }
         Print($"resident after trips {TripsRead[0]} to {Trips}, lowest MB", resident.Min());
         Print($"resident after trips {TripsRead[0]} to {Trips}, highest MB", resident.Max());
+        if (screenshots is null || warm is not { } first || screenshots.LiveGlObjects() is var last && last == first)
+            return 0;
+
+        Console.Error.WriteLine(
+            $"FAILED: after {Trips} trips to the menu the renderer holds {last}, after {TripsRead[0]} it held {first}."
+        );
+        return 1;
     }
 
-    /// <summary>Plays on as the game's own loop does while a farm settles, until what its loading left is swept.</summary>
-    private static void Settle(GameRun game, LoadSweeper sweeper, Screenshots? screenshots)
+    private static void PrintMemory(int trip)
     {
-        for (var frame = 0; frame * GameRun.SmoothFrame < SettlingSeconds; frame++)
+        Print($"live objects after {trip} trips to the menu, MB", GC.GetTotalMemory(forceFullCollection: true) / 1e6);
+        Print($"resident after {trip} trips to the menu, MB", Environment.WorkingSet / 1e6);
+        if (NativeHeap.Figures() is var (taken, inUse))
         {
-            game.Step();
-            sweeper.SweepWhenDue();
-            if (frame == 0)
-                screenshots?.Draw();
+            Print($"C heap in use after {trip} trips to the menu, MB", inUse / 1e6);
+            Print($"C heap taken from the system after {trip} trips to the menu, MB", taken / 1e6);
         }
-        screenshots?.Draw();
     }
 
     private static double[] TimeFrames(GameRun game, int count) => Timings(() => game.Step(), count, Clocks.ThisThread);

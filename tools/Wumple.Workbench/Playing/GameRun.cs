@@ -44,12 +44,16 @@ public class GameRun : IDisposable
 
     public bool IsOnFarm => WumpleGameController.instance is { finishedLoad: true };
 
+    /// <summary>Called after each frame of <see cref="Step"/>, as a window would draw it.</summary>
+    public Action? AfterFrame { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(FrameTime);
             World.Step(FrameTime);
+            AfterFrame?.Invoke();
         }
     }
 
