@@ -14,11 +14,12 @@ public sealed class LoadSweeper(World world, Action purgeDrawing, Action? return
 
     /// <summary>
     /// How often play hands the C heap's free pages back, in seconds. The heap keeps what it frees, so that a software
-    /// renderer takes the same megabytes again each frame without asking; but each picture, sound or save that needs a
-    /// little more leaves its own scattered free pages behind, and over an hour these would add up to tens of megabytes.
-    /// The frame after costs the few that the drawing then takes again.
+    /// renderer takes the same megabytes again each frame without asking; but as loads and pictures scatter what lives
+    /// on, each frame's buffers land on other free pages than the last one's, and every page so touched stays until it
+    /// is handed back: half a minute of frames kept ten megabytes more, and more with every trip to the menu. Handing
+    /// them back takes a few milliseconds, and the frame after takes no longer.
     /// </summary>
-    private const double PlayInterval = 30;
+    private const double PlayInterval = 5;
 
     private readonly Action _returnFreedMemory = returnFreedMemory ?? NativeHeap.ReturnFreedMemory;
     private double? _sweepAt;

@@ -42,24 +42,24 @@ public sealed class LoadSweeperTests : IDisposable
     }
 
     [Fact]
-    public void Hands_freed_memory_back_after_each_load_and_twice_a_minute_in_play()
+    public void Hands_freed_memory_back_after_each_load_and_every_five_seconds_in_play()
     {
         var sweeper = NewSweeper();
 
-        PlayFor(seconds: 29f, sweeper);
+        PlayFor(seconds: 4f, sweeper);
         Assert.Equal(0, _returns);
         PlayFor(seconds: 2f, sweeper);
         Assert.Equal(1, _returns);
-        PlayFor(seconds: 60f, sweeper);
+        PlayFor(seconds: 10f, sweeper);
         Assert.Equal(3, _returns);
 
         // A sweep hands it back at once, and play waits its full time again after it.
         _world.World.Scenes.LoadAsync(Yard, LoadSceneMode.Single);
         PlayFor(seconds: 2f, sweeper);
         Assert.Equal((1, 4), (_sweeps, _returns));
-        PlayFor(seconds: 27f, sweeper);
-        Assert.Equal(4, _returns);
         PlayFor(seconds: 4f, sweeper);
+        Assert.Equal(4, _returns);
+        PlayFor(seconds: 1f, sweeper);
         Assert.Equal((1, 5), (_sweeps, _returns));
     }
 
