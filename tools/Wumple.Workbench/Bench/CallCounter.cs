@@ -11,37 +11,17 @@ namespace Wumple.Workbench;
 /// </summary>
 public sealed unsafe class CallCounter : IDisposable
 {
-    /// <summary>mov rax, counter; lock inc qword [rax]; mov rax, function; jmp rax. Eight bytes stand for each address.</summary>
-    private static readonly byte[] Code =
-    [
-        0x48,
-        0xB8,
-        0,
-        0,
-        0,
-        0,
-        0,
-        0,
-        0,
-        0,
-        0xF0,
-        0x48,
-        0xFF,
-        0x00,
-        0x48,
-        0xB8,
-        0,
-        0,
-        0,
-        0,
-        0,
-        0,
-        0,
-        0,
-        0xFF,
-        0xE0,
-    ];
+    /// <summary>The code of a stand-in, with eight bytes of nought where each address goes.</summary>
+    private static readonly byte[] Code = Convert.FromHexString(
+        string.Concat(
+            "48B8" + "0000000000000000", // mov rax, counter
+            "F048FF00", // lock inc qword [rax]
+            "48B8" + "0000000000000000", // mov rax, function
+            "FFE0" // jmp rax
+        )
+    );
 
+    /// <summary>Where the counter's address and the function's go, each after its instruction's two bytes.</summary>
     private const int CounterAt = 2;
     private const int FunctionAt = 16;
     private const int Stride = 32;
