@@ -1,3 +1,4 @@
+using Wumple.Engine.Storage;
 using Wumple.Game.Core;
 using Wumple.Game.Farm;
 using Wumple.Game.Progression;
@@ -291,6 +292,33 @@ public sealed class TutorialScenarios
         game.Relaunch();
         Assert.True(game.Player.Sees(Name));
         Assert.Equal(Name, WumpleSaveLoader.GetSlots()[0].data.saveName);
+    }
+
+    /// <summary>The tutorial's end saves the farm: the sign says so only once it is on disk, and a refusal is told.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_end_of_the_tutorial_shows_the_saving_sign_only_for_a_farm_that_reached_the_disk(bool refused)
+    {
+        using var game = new TestGame();
+        game.MeetTheGuide();
+        game.PlaceAsTold(Coop, Feeder, Drinker, Incubator);
+        game.BuyFirstEgg();
+        game.CrackFirstEgg();
+        game.Player.Click("Hello!");
+        if (refused)
+            Directory.CreateDirectory(SaveFolder.PathOf(1) + WholeFile.UnfinishedEnding);
+
+        var (signed, told) = (false, false);
+        do
+        {
+            game.Player.Click("Next");
+            game.Step();
+            signed |= game.Player.Sees("Saving");
+            told |= game.Player.Sees(WumpleSaveLoader.CouldNotSave);
+        } while (WumpleTutorialManager.InTutorial);
+
+        Assert.Equal((!refused, refused, !refused), (signed, told, File.Exists(SaveFolder.PathOf(1))));
     }
 
     private static SceneObject Placed(string name) =>
