@@ -37,7 +37,7 @@ public static class ModelHits
     }
 
     /// <summary>Whether the ray passes through the box before the given distance.</summary>
-    private static bool Enters(Bounds box, Ray ray, float reach)
+    public static bool Enters(Bounds box, Ray ray, float reach)
     {
         var (near, far) = (0f, reach);
         for (var axis = 0; axis < 3; axis++)

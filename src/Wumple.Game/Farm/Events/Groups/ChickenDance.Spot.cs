@@ -57,28 +57,32 @@ public sealed partial class ChickenDance
             );
         }
 
-        var standing = StandingBuildings();
+        var drawn = DrawnBuildings();
+        var standing = drawn.Where(building => building.Box.Max.Y > FlatHeight).Select(building => building.Box);
         foreach (var (at, _) in spots.OrderBy(spot => spot.Walk))
         {
             Vector3[] places = [.. PlacesAround(at)];
             if (
-                standing.All(drawn => IsClearOf(drawn, at))
+                standing.All(box => IsClearOf(box, at))
                 && places.All(HasRoom)
                 && EveryoneCanWalkTo(places)
-                && places.All(IsInView)
+                && places.All(place => IsInView(place, drawn))
             )
                 return at;
         }
         return null;
     }
 
+    /// <summary>A building, and the box around all that it draws.</summary>
+    private readonly record struct Drawn(BuildingInScene Building, Bounds Box);
+
     /// <summary>
-    /// What each building draws above the ground. A roof or a canopy reaches beyond the body that blocks the way, and
-    /// dancers under it would be lost to sight; a path lies flat and may be danced on.
+    /// What each building draws. A roof or a canopy reaches beyond the body that blocks the way, and dancers under it
+    /// would be lost to sight; a path lies flat and may be danced on.
     /// </summary>
-    private static List<Bounds> StandingBuildings()
+    private static List<Drawn> DrawnBuildings()
     {
-        List<Bounds> standing = [];
+        List<Drawn> found = [];
         foreach (var building in Find.All<BuildingInScene>())
         {
             Bounds? drawn = null;
@@ -87,10 +91,10 @@ public sealed partial class ChickenDance
                 if (renderer.IsRunning)
                     drawn = drawn?.Including(renderer.Bounds) ?? renderer.Bounds;
             }
-            if (drawn is { Max.Y: > FlatHeight } tall)
-                standing.Add(tall);
+            if (drawn is { } box)
+                found.Add(new(building, box));
         }
-        return standing;
+        return found;
     }
 
     /// <summary>Whether the floor at this spot, with a step to spare, keeps off what a building draws.</summary>
@@ -168,13 +172,15 @@ public sealed partial class ChickenDance
         }
     }
 
-    /// <summary>Whether the camera shows the whole of a dancer at this place, well inside the screen and before every building.</summary>
-    private static bool IsInView(Vector3 place)
+    /// <summary>
+    /// Whether the camera shows the whole of a dancer at this place, well inside the screen and before every building.
+    /// Only a building whose drawn box the line of sight passes through can stand in the way.
+    /// </summary>
+    private static bool IsInView(Vector3 place, List<Drawn> buildings)
     {
         if (WumpleGameController.instance?.cameraManager?.Camera is not { } camera)
             return true;
 
-        var buildings = Find.All<BuildingInScene>();
         var from = camera.Transform.Position;
         foreach (var part in DancerOutline)
         {
@@ -191,8 +197,14 @@ public sealed partial class ChickenDance
 
             var ray = new Ray(from, point - from);
             var reach = Vector3.Distance(from, point) - BehindTheDancer;
-            if (buildings.Any(building => ModelHits.Nearest(building.SceneObject, ray, reach, default, out _)))
-                return false;
+            foreach (var (building, box) in buildings)
+            {
+                if (
+                    ModelHits.Enters(box, ray, reach)
+                    && ModelHits.Nearest(building.SceneObject, ray, reach, default, out _)
+                )
+                    return false;
+            }
         }
         return true;
     }

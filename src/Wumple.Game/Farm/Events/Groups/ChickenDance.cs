@@ -147,15 +147,9 @@ public sealed partial class ChickenDance() : ChickenEventBase("Dance")
 
     private void SearchForSpot()
     {
-        if (frameCount == 0 || !FarmBoundsHandler.Current.CurrentFarmBounds.Contains(Floor.Position))
-        {
+        // A search that found no open ground waits out the floor's ticks too, rather than search again at every one.
+        if (frameCount == 0 || floorIsOpen && !FarmBoundsHandler.Current.CurrentFarmBounds.Contains(Floor.Position))
             MoveToNewPos();
-            if (!floorIsOpen)
-            {
-                frameCount = 0;
-                return;
-            }
-        }
         if (++frameCount < TicksPerSpot)
             return;
 
@@ -165,7 +159,7 @@ public sealed partial class ChickenDance() : ChickenEventBase("Dance")
             Grid.instance?.UpdateGrid();
     }
 
-    /// <summary>The floor is put where the ground tests pass; with none found, the next tick draws again.</summary>
+    /// <summary>The floor is put where the ground tests pass; with none found, it is drawn again after its ticks.</summary>
     private void MoveToNewPos()
     {
         var spot = OpenSpot();
