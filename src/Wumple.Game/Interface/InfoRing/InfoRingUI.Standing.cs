@@ -145,8 +145,12 @@ public sealed partial class InfoRingUI
         var widening = Math.Max(0f, Math.Max(size.X - fit.Size.X, size.Y - fit.Size.Y)) / (button * canvas.ScaleFactor);
         var moved = shift.Length() / (button * canvas.ScaleFactor);
         var cost = (TurnCost * leaning + SpreadCost * widening + ShiftCost * moved) * area;
+        var ring = shown with { Min = shown.Min + shift };
         foreach (var (box, weight) in _obstacles)
         {
+            // What lies clear of all that the ring draws is covered by none of its pieces.
+            if (box.Within(ring) is not { Width: > 0f, Height: > 0f })
+                continue;
             var touched = false;
             for (var i = 0; i < _pieceCount; i++)
             {
