@@ -100,4 +100,29 @@ public sealed class DeveloperPanelScenarios
         Assert.True(game.Player.Sees(reason));
         Assert.All(leavers, leaver => Assert.True(leaver.IsIn(GroupLeaveFarm.instance), "The leaving was called off."));
     }
+
+    /// <summary>
+    /// A dance that finds no spot before it must give up says why, rather than leave its dancers standing about: with
+    /// the view turned up to the sky, no ground is in view.
+    /// </summary>
+    [Fact]
+    public void A_dance_with_no_spot_in_view_says_why_it_ended()
+    {
+        using var game = EventGame.Open();
+        var camera = WumpleGameController.Current.cameraManager;
+        camera.LerpCameraToPositionAndRotation(
+            camera.Camera.Transform.Position,
+            Quaternion.LookRotation(Vector3.Up),
+            lockCamera: true
+        );
+        game.Run(3f);
+
+        game.Player.Click("Dev");
+        game.Player.Click("Dance");
+        Assert.True(ChickenDance.instance.isActive);
+        game.RunUntil(() => !ChickenDance.instance.isActive);
+
+        Assert.False(ChickenDance.instance.hasLocation);
+        Assert.True(game.Player.Sees("Dance ended: no open ground in view had room for its"));
+    }
 }

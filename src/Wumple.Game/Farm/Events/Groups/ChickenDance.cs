@@ -98,7 +98,11 @@ public sealed partial class ChickenDance() : ChickenEventBase("Dance")
     protected override void TickEvent()
     {
         if (IsOver())
+        {
+            if (!dancing)
+                Log.Info(WhyCalledOff());
             EndEvent();
+        }
         else if (!hasLocation)
             SearchForSpot();
         else if (!dancing)
@@ -144,6 +148,11 @@ public sealed partial class ChickenDance() : ChickenEventBase("Dance")
         var waited = Now - timeStartChekcingForPos;
         return hasLocation ? waited > maxTime : waited > LongestSearch || IsConstructing;
     }
+
+    private string WhyCalledOff() =>
+        hasLocation ? $"{nameID} ended: its dancers did not all reach their places in {maxTime:0} s."
+        : IsConstructing ? $"{nameID} ended: a building is being placed."
+        : $"{nameID} ended: no open ground in view had room for its {inEvent.Count} dancers.";
 
     private void SearchForSpot()
     {
