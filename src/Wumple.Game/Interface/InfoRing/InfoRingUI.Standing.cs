@@ -3,8 +3,8 @@ namespace Wumple.Game.Interface;
 // Of the ways in which the ring may stand around its building, chooses the one that covers least of the farm: the
 // other buildings, the bokkos and the guide. Every way keeps the buttons in their order round the building; the ring
 // may be turned a little about the building's middle, and its frame drawn at another size within its least and its
-// most. The choice is made again only when the building or the view moves, never because a bokko walks, so that a
-// button does not slip away from a pointer that is on its way to it.
+// most. The choice is made again only once the building or the view has moved and come to rest, never because a bokko
+// walks, so that a button does not slip away from a pointer that is on its way to it.
 public sealed partial class InfoRingUI
 {
     private const int Turns = 24;
@@ -42,8 +42,11 @@ public sealed partial class InfoRingUI
 
     private const float BokkoWeight = 0.3f;
 
-    /// <summary>The choice holds while the building's frame moves less than this, in pixels.</summary>
+    /// <summary>The choice holds while the building's frame moves less than this, in pixels, or moves still.</summary>
     private const float Stillness = 1.5f;
+
+    /// <summary>How long the frame must stand still before the way is chosen again, in seconds.</summary>
+    private const double RestSeconds = 0.15;
 
     private const int MostParts = 8;
 
@@ -58,6 +61,9 @@ public sealed partial class InfoRingUI
     private (int Turn, int Spread) _way = (0, -1);
 
     private (Rect Frame, int Pieces, bool Chosen) _chosenFor;
+
+    /// <summary>Where the building's frame last came to rest, and when, on the driver's clock.</summary>
+    private (Rect Frame, double Since) _rest;
 
     /// <summary>The middle top button's place in its slot, which turns with the ring.</summary>
     private Vector2 _eggLift;
@@ -91,11 +97,7 @@ public sealed partial class InfoRingUI
         else if (
             !_chosenFor.Chosen
             || construction is not { rotatingBuilding: true }
-                && (
-                    _chosenFor.Pieces != _pieceCount
-                    || Vector2.Distance(_chosenFor.Frame.Center, fit.Center) >= Stillness
-                    || Vector2.Distance(_chosenFor.Frame.Size, fit.Size) >= Stillness
-                )
+                && (_chosenFor.Pieces != _pieceCount || Moved(_chosenFor.Frame, fit) && HasRested(fit))
         )
         {
             Choose(fit, button, camera);
@@ -108,6 +110,20 @@ public sealed partial class InfoRingUI
         var shift = Cleared(shown).Min - shown.Min;
         reach = shown with { Min = shown.Min + shift };
         return frame with { Min = frame.Min + shift };
+    }
+
+    private static bool Moved(Rect from, Rect to) =>
+        Vector2.Distance(from.Center, to.Center) >= Stillness || Vector2.Distance(from.Size, to.Size) >= Stillness;
+
+    /// <summary>
+    /// Whether the building's frame has stood still for a moment. While the view pans or zooms, and while it eases to
+    /// a stop, the way holds, and it is chosen once for where the frame comes to rest.
+    /// </summary>
+    private bool HasRested(Rect fit)
+    {
+        if (Moved(_rest.Frame, fit))
+            _rest = (fit, Time.RealSeconds);
+        return Time.RealSeconds - _rest.Since >= RestSeconds;
     }
 
     private void Choose(Rect fit, float button, Camera camera)

@@ -131,6 +131,48 @@ public sealed class RingCoverScenarios(ITestOutputHelper output)
         }
     }
 
+    /// <summary>
+    /// While the view zooms and eases to a stop the ring keeps the way it stands in, so that it neither jumps about
+    /// nor weighs the farm afresh at every frame; it looks again once the view rests.
+    /// </summary>
+    [Fact]
+    public void The_ring_holds_its_way_while_the_view_zooms()
+    {
+        using var game = new TestGame(new() { Farm = Farms.Everything, ScreenSize = new(1600, 900) });
+        var ring = WumpleConstructionHandler.Current.infoRing;
+        var rig = WumpleGameController.Current.cameraManager;
+        var (moving, changes) = (0, 0);
+        for (var slot = 0; slot < 8; slot++)
+        {
+            var building = GameController.Current.inScene[slot]!;
+            if (ScreenSearch.Locate(building.SceneObject) is not { } point)
+                continue;
+            game.Player.Click(point);
+            game.Run(0.5f);
+            (Vector2 At, float Zoom) View() => (Player.OnScreen(building.thisCollider.Bounds.Center), rig.currentZoom);
+            foreach (var notches in (int[])[1, 1, 1, -1, -1, -1])
+            {
+                var (before, turn) = (View(), ring.turn);
+                game.World.Input.TurnWheel(notches);
+                for (var frame = 0; frame < 40; frame++)
+                {
+                    game.Step();
+                    var now = View();
+                    var moved = Vector2.Distance(before.At, now.At) > 0.5f || Math.Abs(before.Zoom - now.Zoom) > 0.01f;
+                    before = now;
+                    if (!moved)
+                        continue;
+                    moving++;
+                    changes += ring.turn == turn ? 0 : 1;
+                    turn = ring.turn;
+                }
+                game.Run(0.5f);
+            }
+        }
+        Assert.InRange(moving, 60, int.MaxValue);
+        Assert.Equal(0, changes);
+    }
+
     private static (InfoRingUI Ring, BuildingInScene Building) Selected(TestGame game, int slot)
     {
         var building = GameController.Current.inScene[slot]!;
