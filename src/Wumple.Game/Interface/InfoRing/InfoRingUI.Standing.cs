@@ -57,6 +57,12 @@ public sealed partial class InfoRingUI
     private readonly List<(Rect Box, float Weight)> _obstacles = [];
     private int _pieceCount;
 
+    /// <summary>Which piece is a storage building's gauge, or -1.</summary>
+    private int _gaugePiece = -1;
+
+    /// <summary>The word under a button is about this much wider than the button.</summary>
+    private const float WordWidth = 1.15f;
+
     /// <summary>The chosen way: the turn, in steps of <see cref="DegreesPerTurn"/>, and the spread, -1 for the fit.</summary>
     private (int Turn, int Spread) _way = (0, -1);
 
@@ -156,6 +162,8 @@ public sealed partial class InfoRingUI
         var shown = Reach(fit.Center);
         var shift = Cleared(shown).Min - shown.Min;
         var middle = fit.Center + shift;
+        if (way.Turn != 0 && GaugeMeetsAWord(middle))
+            return float.PositiveInfinity;
 
         var leaning = Math.Min(way.Turn, Turns - way.Turn) / (float)MostLeaning;
         var widening = Math.Max(0f, Math.Max(size.X - fit.Size.X, size.Y - fit.Size.Y)) / (button * canvas.ScaleFactor);
@@ -182,6 +190,37 @@ public sealed partial class InfoRingUI
                 cost += TouchCost * area * weight;
         }
         return cost;
+    }
+
+    /// <summary>
+    /// Whether the gauge's title or price meets the word under a button. Upright the gauge stands clear of them by its
+    /// padding, but a turn brings a corner of the ring down or up beside it.
+    /// </summary>
+    private bool GaugeMeetsAWord(Vector2 middle)
+    {
+        if (_gaugePiece < 0)
+            return false;
+        var gauge = _pieces[_gaugePiece];
+        var beside = middle + Turned(gauge.Offset);
+        var gaugeWords = Rect.Between(
+            beside - new Vector2(gauge.Half.X, gauge.Below.Y),
+            beside + new Vector2(gauge.Half.X, gauge.Above.Y)
+        );
+        for (var i = 0; i < _pieceCount; i++)
+        {
+            if (i == _gaugePiece)
+                continue;
+            var piece = _pieces[i];
+            var at = middle + Turned(piece.Offset);
+            var reach = new Vector2(piece.Half.X * WordWidth, 0f);
+            var word = Rect.Between(
+                at - reach - new Vector2(0f, piece.Below.Y),
+                at + reach + new Vector2(0f, piece.Half.Y)
+            );
+            if (word.Within(gaugeWords) is { Width: > 0f, Height: > 0f })
+                return true;
+        }
+        return false;
     }
 
     private Vector2 SizeOf(Vector2 fit, int spread)
@@ -233,7 +272,7 @@ public sealed partial class InfoRingUI
             new Vector2(overhang.Right, overhang.Top) * scale
         );
         var square = new Vector2(button * scale / 2f);
-        _pieceCount = 0;
+        (_pieceCount, _gaugePiece) = (0, -1);
         for (var i = 0; i < topButtons.Length; i++)
         {
             if (i != MiddleButton)
@@ -255,6 +294,7 @@ public sealed partial class InfoRingUI
         if (storageBuilding is not null && !fromShop && sideBarObject.ActiveSelf)
         {
             var half = new Vector2(gaugeOverhang + overhang.Right - sideBarPadding, overhang.Top + sideBarMaxSize / 2f);
+            _gaugePiece = _pieceCount < MostParts ? _pieceCount : -1;
             Add(
                 new(
                     new(frame.X / 2f + sideBarPadding * scale, 0f),

@@ -14,13 +14,14 @@ public sealed class RingCoverScenarios(ITestOutputHelper output)
     /// building to be seen, and each other building whose drawn bounds one of the ring's buttons overlaps counts once.
     /// A ring that stood upright around every building at the size that fits it covered 5 and 2 on the cosy farm, 188
     /// and 200 on the everything farm and 1827 and 1614 on the full one; the bounds leave a little room above the
-    /// figures of the ring that turns and widens away from what it would cover.
+    /// figures of the ring that turns and widens away from what it would cover, though never so far that its words
+    /// meet the gauge beside a feeder, drinker or coop.
     /// </summary>
     [Theory]
-    [InlineData("cosy", 1600, 900, 3)]
+    [InlineData("cosy", 1600, 900, 4)]
     [InlineData("cosy", 1024, 1600, 3)]
-    [InlineData("everything", 1600, 900, 145)]
-    [InlineData("everything", 1024, 1600, 145)]
+    [InlineData("everything", 1600, 900, 150)]
+    [InlineData("everything", 1024, 1600, 150)]
     [InlineData("full", 1600, 900, 1430)]
     [InlineData("full", 1024, 1600, 1290)]
     public void The_ring_covers_few_neighbours(string farm, int width, int height, int mostCovered)
@@ -171,6 +172,60 @@ public sealed class RingCoverScenarios(ITestOutputHelper output)
         }
         Assert.InRange(moving, 60, int.MaxValue);
         Assert.Equal(0, changes);
+    }
+
+    /// <summary>
+    /// However the ring turns, the words under its buttons keep clear of the gauge beside a feeder, drinker or coop,
+    /// whose title stands above it and whose price below.
+    /// </summary>
+    [Theory]
+    [InlineData("everything", 1600, 900)]
+    [InlineData("everything", 900, 1600)]
+    [InlineData("cosy", 1600, 900)]
+    public void The_turned_ring_keeps_its_words_off_the_gauge(string farm, int width, int height)
+    {
+        using var game = new TestGame(new() { Farm = Farms.Named(farm), ScreenSize = new(width, height) });
+        var ring = WumpleConstructionHandler.Current.infoRing;
+        var gauged = 0;
+        foreach (var building in GameController.Current.inScene.OfType<BuildingInScene>().ToArray())
+        {
+            if (ScreenSearch.Locate(building.SceneObject) is not { } point)
+                continue;
+            game.Player.Click(point);
+            game.Run(0.5f);
+            if (!ring.IsShowing || !ring.sideBarObject.ActiveSelf)
+                continue;
+            gauged++;
+            Rect[] gauge = [.. Words(ring.sideBarObject)];
+            foreach (var slot in ring.topButtons.Concat(ring.bottomButtons))
+            {
+                foreach (var word in Words(slot.SceneObject))
+                {
+                    Assert.False(
+                        gauge.Any(part => part.Within(word) is { Width: > 1f, Height: > 1f }),
+                        $"On the {farm} farm the ring of the {building.SceneObject.Name}, turned {ring.turn}, lays a word over its gauge."
+                    );
+                }
+            }
+        }
+        Assert.InRange(gauged, 2, int.MaxValue);
+
+        static IEnumerable<Rect> Words(SceneObject under) =>
+            under
+                .GetComponentsInChildren<Wumple.Engine.UI.TextLabel>()
+                .Where(label => label.SceneObject.IsActive && label.Text.Length > 0)
+                .Select(label => Inked(label));
+    }
+
+    /// <summary>The part of a label that its text covers, about its middle.</summary>
+    private static Rect Inked(Wumple.Engine.UI.TextLabel label)
+    {
+        var box = Drawn((Wumple.Engine.UI.RectTransform)label.Transform);
+        var width = Math.Min(
+            box.Width,
+            label.Text.Length * label.Layout.FontSize * 0.55f * label.Transform.WorldScale.X
+        );
+        return new(new(box.Center.X - width / 2f, box.Min.Y), new(width, box.Height));
     }
 
     private static (InfoRingUI Ring, BuildingInScene Building) Selected(TestGame game, int slot)
