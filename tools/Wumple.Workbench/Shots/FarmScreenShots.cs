@@ -10,7 +10,7 @@ public sealed class FarmScreenShots : IShotSeries
         var farm = Farms
             .Starter.With("Starter Coop", 0f, 3.8f, stored: FarmPlan.Full)
             .With("Trough Feeder", 4f, -4f, stored: 0);
-        using var game = new GameRun(album.Options with { Farm = farm with { Cash = 600 } });
+        using var game = new GameRun(album.Options with { Farm = farm with { Cash = 100 } });
         game.Run(1f);
 
         void After(string picture, params string[] clicks)
