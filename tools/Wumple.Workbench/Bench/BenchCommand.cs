@@ -24,6 +24,22 @@ public static class BenchCommand
     /// <summary>How long each trip stays on the title, in seconds.</summary>
     private const float OnTheTitle = 1f;
 
+    /// <summary>
+    /// How far the resident memory of the last ten trips may lie above that of the ten after the warm-up, in MB, each
+    /// taken as the median of its trips: a single reading swings by several MB with the C heap's free pages, a median
+    /// hardly.
+    /// </summary>
+    private const double ResidentRise = 3;
+
+    /// <summary>
+    /// The first trips fill the memory that every trip after them uses again: the runtime compiles the code of a load
+    /// once more as it grows warm, and the heap settles around what a farm keeps.
+    /// </summary>
+    private const int WarmUpTrips = 10;
+
+    /// <summary>The trips in each of the two groups whose resident memory is compared.</summary>
+    private const int TripsCompared = 10;
+
     public static int Run(Arguments arguments)
     {
         if (arguments.Flag(LaunchBench.EmptyWindowOption))
@@ -224,8 +240,7 @@ public static class BenchCommand
                 game.Run(OnTheTitle);
                 game.OpenFarm();
                 game.Run(SettlingSeconds);
-                if (trip >= TripsRead[0])
-                    resident.Add(Environment.WorkingSet / 1e6);
+                resident.Add(Environment.WorkingSet / 1e6);
                 if (!TripsRead.Contains(trip))
                     continue;
 
@@ -249,15 +264,30 @@ public static class BenchCommand
         {
             game.AfterFrame = null;
         }
-        Print($"resident after trips {TripsRead[0]} to {Trips}, lowest MB", resident.Min());
-        Print($"resident after trips {TripsRead[0]} to {Trips}, highest MB", resident.Max());
-        if (screenshots is null || warm is not { } first || screenshots.LiveGlObjects() is var last && last == first)
-            return 0;
-
-        Console.Error.WriteLine(
-            $"FAILED: after {Trips} trips to the menu the renderer holds {last}, after {TripsRead[0]} it held {first}."
-        );
-        return 1;
+        Print($"resident after trips {TripsRead[0]} to {Trips}, lowest MB", resident.Skip(TripsRead[0] - 1).Min());
+        Print($"resident after trips {TripsRead[0]} to {Trips}, highest MB", resident.Skip(TripsRead[0] - 1).Max());
+        var early = Percentile([.. resident.Skip(WarmUpTrips).Take(TripsCompared)], 50);
+        var late = Percentile([.. resident.TakeLast(TripsCompared)], 50);
+        var firstTrips = $"trips {WarmUpTrips + 1} to {WarmUpTrips + TripsCompared}";
+        var lastTrips = $"trips {Trips - TripsCompared + 1} to {Trips}";
+        Print($"resident after {firstTrips}, median MB", early);
+        Print($"resident after {lastTrips}, median MB", late);
+        var failed = false;
+        if (late - early > ResidentRise)
+        {
+            Console.Error.WriteLine(
+                $"FAILED: resident memory after {lastTrips} is {late - early:0.#} MB above that after {firstTrips}."
+            );
+            failed = true;
+        }
+        if (screenshots is not null && warm is { } first && screenshots.LiveGlObjects() is var last && last != first)
+        {
+            Console.Error.WriteLine(
+                $"FAILED: after {Trips} trips to the menu the renderer holds {last}, after {TripsRead[0]} it held {first}."
+            );
+            failed = true;
+        }
+        return failed ? 1 : 0;
     }
 
     private static void PrintMemory(int trip)
