@@ -7,7 +7,13 @@ namespace Wumple.Desktop.Platform;
 /// </summary>
 /// <param name="purgeDrawing">Lets go of whatever the drawing keeps that can be made again.</param>
 /// <param name="returnFreedMemory">Gives the system back the C heap's free pages; by default, the real heap's.</param>
-public sealed class LoadSweeper(World world, Action purgeDrawing, Action? returnFreedMemory = null)
+/// <param name="lookOverHeap">Has the collector look over the whole managed heap; by default, on a thread of its own.</param>
+public sealed class LoadSweeper(
+    World world,
+    Action purgeDrawing,
+    Action? returnFreedMemory = null,
+    Action? lookOverHeap = null
+)
 {
     /// <summary>How long a scene goes on settling once it is there, in seconds: its objects start, and fill in.</summary>
     private const double Settling = 1.5;
@@ -21,9 +27,22 @@ public sealed class LoadSweeper(World world, Action purgeDrawing, Action? return
     /// </summary>
     private const double PlayInterval = 5;
 
+    /// <summary>
+    /// How often play has the collector look over the managed heap, in seconds. Play allocates a few kilobytes a
+    /// second: too little for the collector to look of its own accord for half an hour or more, while each of those
+    /// bytes lands on a page new to the process, fifteen megabytes by then. It looks on a thread of its own, so that a
+    /// frame waits for it only a moment.
+    /// </summary>
+    private const double HeapInterval = 60;
+
     private readonly Action _returnFreedMemory = returnFreedMemory ?? NativeHeap.ReturnFreedMemory;
+
+    private readonly Action _lookOverHeap =
+        lookOverHeap ?? (() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));
+
     private double? _sweepAt;
     private double _returnAt = world.Settings.Clock.Seconds + PlayInterval;
+    private double _lookAt = world.Settings.Clock.Seconds + HeapInterval;
 
     /// <summary>Call it once, before the world steps.</summary>
     public void Start() => world.Scenes.SceneLoaded += Loaded;
@@ -39,10 +58,16 @@ public sealed class LoadSweeper(World world, Action purgeDrawing, Action? return
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             // What the drawing made for objects that are gone is freed by their finalizers, so it is handed back too.
             GC.WaitForPendingFinalizers();
+            _lookAt = now + HeapInterval;
         }
         else if (now < _returnAt)
         {
             return;
+        }
+        else if (now >= _lookAt)
+        {
+            _lookAt = now + HeapInterval;
+            _lookOverHeap();
         }
 
         _returnAt = now + PlayInterval;

@@ -15,6 +15,7 @@ public sealed class LoadSweeperTests : IDisposable
 
     private int _sweeps;
     private int _returns;
+    private int _looks;
 
     public void Dispose() => _world.Dispose();
 
@@ -63,9 +64,25 @@ public sealed class LoadSweeperTests : IDisposable
         Assert.Equal((1, 5), (_sweeps, _returns));
     }
 
+    [Fact]
+    public void Looks_over_the_managed_heap_once_a_minute_in_play()
+    {
+        var sweeper = NewSweeper();
+
+        PlayFor(seconds: 58f, sweeper);
+        Assert.Equal(0, _looks);
+        PlayFor(seconds: 5f, sweeper);
+        Assert.Equal(1, _looks);
+        PlayFor(seconds: 55f, sweeper);
+        Assert.Equal(1, _looks);
+        PlayFor(seconds: 5f, sweeper);
+        Assert.Equal(2, _looks);
+        Assert.Equal(24, _returns);
+    }
+
     private LoadSweeper NewSweeper()
     {
-        var sweeper = new LoadSweeper(_world.World, () => _sweeps++, () => _returns++);
+        var sweeper = new LoadSweeper(_world.World, () => _sweeps++, () => _returns++, () => _looks++);
         sweeper.Start();
         return sweeper;
     }
