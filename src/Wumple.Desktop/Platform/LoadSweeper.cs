@@ -1,13 +1,14 @@
 namespace Wumple.Desktop.Platform;
 
 /// <summary>
-/// Hands back to the system what loading a scene left behind, and in play, every so often, what the drawing has freed.
-/// In play the game allocates so little that neither the collector nor the C library would ever look again, and a farm
-/// would keep the litter of its loading, and of every load before it, for as long as it is played.
+/// Hands back to the system what loading a scene left behind, and in play, every so often, what the drawing has freed;
+/// and once a minute of play has the collector look over the managed heap. In play the game allocates so little that
+/// the C library would never look again, nor the collector for half an hour or more, and a farm would keep the litter
+/// of its loading, and of every load before it, for as long as it is played.
 /// </summary>
 /// <param name="purgeDrawing">Lets go of whatever the drawing keeps that can be made again.</param>
 /// <param name="returnFreedMemory">Gives the system back the C heap's free pages; by default, the real heap's.</param>
-/// <param name="lookOverHeap">Has the collector look over the whole managed heap; by default, on a thread of its own.</param>
+/// <param name="lookOverHeap">Has the collector look over the whole managed heap; by default, in the background.</param>
 public sealed class LoadSweeper(
     World world,
     Action purgeDrawing,
@@ -30,8 +31,8 @@ public sealed class LoadSweeper(
     /// <summary>
     /// How often play has the collector look over the managed heap, in seconds. Play allocates a few kilobytes a
     /// second: too little for the collector to look of its own accord for half an hour or more, while each of those
-    /// bytes lands on a page new to the process, fifteen megabytes by then. It looks on a thread of its own, so that a
-    /// frame waits for it only a moment.
+    /// bytes lands on a page new to the process, fifteen megabytes by then. It looks in the background, beside the game,
+    /// as the runtime's concurrent collection (on unless turned off) allows, so that a frame waits for it only a moment.
     /// </summary>
     private const double HeapInterval = 60;
 
@@ -64,7 +65,7 @@ public sealed class LoadSweeper(
         {
             return;
         }
-        else if (now >= _lookAt)
+        else if (_sweepAt is null && now >= _lookAt)
         {
             _lookAt = now + HeapInterval;
             _lookOverHeap();

@@ -80,6 +80,20 @@ public sealed class LoadSweeperTests : IDisposable
         Assert.Equal(24, _returns);
     }
 
+    [Fact]
+    public void A_load_puts_off_the_minute_until_a_minute_after_its_sweep()
+    {
+        var sweeper = NewSweeper();
+
+        // The minute falls while the farm settles: the sweep looks over the heap anyway, and the minute starts again.
+        PlayFor(seconds: 59f, sweeper);
+        _world.World.Scenes.LoadAsync(Yard, LoadSceneMode.Single);
+        PlayFor(seconds: 11f, sweeper);
+        Assert.Equal((1, 0), (_sweeps, _looks));
+        PlayFor(seconds: 55f, sweeper);
+        Assert.Equal((1, 1), (_sweeps, _looks));
+    }
+
     private LoadSweeper NewSweeper()
     {
         var sweeper = new LoadSweeper(_world.World, () => _sweeps++, () => _returns++, () => _looks++);

@@ -12,7 +12,7 @@ public static class BenchCommand
     private const float WarmUp = 60f;
     private const int Trips = 40;
 
-    /// <summary>The trips after which memory is read: the first are the warm-up, the rest must stay near them.</summary>
+    /// <summary>The trips after which the memory is printed in full, and the renderer's objects counted.</summary>
     private static readonly int[] TripsRead = [2, 10, 20, Trips];
 
     /// <summary>Longer than the game waits after a load before it sweeps.</summary>
@@ -32,8 +32,9 @@ public static class BenchCommand
     private const double ResidentRise = 3;
 
     /// <summary>
-    /// The first trips fill the memory that every trip after them uses again: the runtime compiles the code of a load
-    /// once more as it grows warm, and the heap settles around what a farm keeps.
+    /// How many trips fill the memory that every trip after them uses again: the runtime compiles the code of a load
+    /// once more as it grows warm, and the heap settles around what a farm keeps. Code that runs only once a load is
+    /// compiled again around the thirtieth trip, and the limit leaves room for it.
     /// </summary>
     private const int WarmUpTrips = 10;
 
@@ -211,9 +212,10 @@ public static class BenchCommand
     }
 
     /// <summary>
-    /// Goes to the menu and back as a player does, through the options, and reads the memory. While drawing, it draws
-    /// frames all along the way, and fails if the context then holds other objects than after the second trip: what
-    /// the renderer made for one farm, or for one picture of it, and never deleted.
+    /// Goes to the menu and back as a player does, through the options, and reads the memory. It fails if the resident
+    /// memory of the last trips lies more than a few MB above that of the trips after the warm-up. While drawing, it
+    /// draws frames all along the way, and fails too if the context then holds other objects than after the second
+    /// trip: what the renderer made for one farm, or for one picture of it, and never deleted.
     /// </summary>
     private static int MeasureTrips(GameRun game, Screenshots? screenshots)
     {
@@ -276,7 +278,8 @@ public static class BenchCommand
         if (late - early > ResidentRise)
         {
             Console.Error.WriteLine(
-                $"FAILED: resident memory after {lastTrips} is {late - early:0.#} MB above that after {firstTrips}."
+                $"FAILED: the median resident memory after {lastTrips} is {late - early:0.00} MB above that after "
+                    + $"{firstTrips}, more than the {ResidentRise} MB allowed."
             );
             failed = true;
         }
